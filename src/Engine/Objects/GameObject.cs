@@ -92,6 +92,7 @@ public sealed partial class GameObject
         }
 
         MoveToScene(oldScene, newScene, wasActive);
+        RectTransform.MarkDirty();
     }
 
     /// <summary>Places a root object in <paramref name="scene"/>; used by scene loading and instantiation.</summary>
@@ -102,6 +103,7 @@ public sealed partial class GameObject
         Detach();
         scene.InsertRoot(this, index);
         MoveToScene(oldScene, scene, wasActive);
+        RectTransform.MarkDirty();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);

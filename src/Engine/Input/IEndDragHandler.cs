@@ -1,0 +1,6 @@
+namespace Pellorium.Engine.Input;
+
+public interface IEndDragHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

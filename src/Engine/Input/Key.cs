@@ -1,0 +1,38 @@
+namespace Pellorium.Engine.Input;
+
+/// <summary>The keys the game and its widgets react to; the backend maps its own key codes to these.</summary>
+public enum Key
+{
+    None = 0,
+    Escape,
+    Enter,
+    Tab,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Up,
+    Down,
+    Home,
+    End,
+    PageUp,
+    PageDown,
+    Space,
+    F1,
+    F2,
+    F3,
+    F4,
+    F5,
+    F6,
+    F7,
+    F8,
+    F9,
+    F10,
+    F11,
+    F12,
+    A,
+    C,
+    V,
+    X,
+    Z,
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+using Pellorium.Engine.Objects;
+
+namespace Pellorium.Engine.Input;
+
+/// <summary>
+/// What a pointer handler is told. <see cref="Position"/> is in screen pixels with y down; <see cref="WorldPosition"/>
+/// is the same point in canvas world space (pixels, origin bottom-left, y up), ready for
+/// <c>RectTransform.InverseTransformPoint</c>.
+/// </summary>
+public sealed class PointerEventData
+{
+    public Vector2 Position { get; set; }
+
+    public Vector2 WorldPosition { get; set; }
+
+    /// <summary>Movement since the last event, in screen pixels (y down).</summary>
+    public Vector2 Delta { get; set; }
+
+    /// <summary>Movement since the last event in world space (y up).</summary>
+    public Vector2 WorldDelta => new(Delta.X, -Delta.Y);
+
+    public Vector2 PressPosition { get; set; }
+
+    public Vector2 ScrollDelta { get; set; }
+
+    /// <summary>The object that received the pointer down, if any.</summary>
+    public GameObject? PointerPress { get; set; }
+
+    /// <summary>The object that took the drag start, if any.</summary>
+    public GameObject? PointerDrag { get; set; }
+
+    /// <summary>The top-most object under the pointer at the time of the event.</summary>
+    public GameObject? PointerCurrentRaycast { get; set; }
+
+    public bool Dragging { get; set; }
+
+    public int ClickCount { get; set; }
+
+    /// <summary>Set by a handler that consumed the event, so that it bubbles no further.</summary>
+    public bool Used { get; private set; }
+
+    public void Use() => Used = true;
+
+    public void Reset() => Used = false;
+}
