@@ -11,6 +11,7 @@ public sealed partial class DiContainer
     /// </summary>
     private static object GetInstance(Binding binding, List<Binding> chain)
     {
+        binding.Owner.ThrowIfDisposed();
         if (binding.State == BindingState.Built)
         {
             return binding.Instance!;
@@ -26,7 +27,6 @@ public sealed partial class DiContainer
 
     private object Build(Binding binding, List<Binding> chain)
     {
-        ThrowIfDisposed();
         var plan = binding.Plan!;
         binding.State = BindingState.Building;
         chain.Add(binding);

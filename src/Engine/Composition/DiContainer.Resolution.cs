@@ -140,6 +140,7 @@ public sealed partial class DiContainer
 
     private object[] GetComponents(Binding binding)
     {
+        ThrowIfDisposed();
         if (binding.Components == null)
         {
             var found = new List<object>();

@@ -75,14 +75,17 @@ public sealed class DiContainerErrorTests
     public void Container_refuses_bindings_after_start_and_resolving_before_start_or_after_dispose()
     {
         var container = new DiContainer();
-        container.BindSelf<Gen<int>>(lazy: true);
-        Assert.Throws<InvalidOperationException>(() => container.Resolve<Gen<int>>());
+        container.BindSelf<Leaf>();
+        Assert.Throws<InvalidOperationException>(() => container.Resolve<Leaf>());
 
         container.Start();
         Assert.Throws<InvalidOperationException>(() => container.BindSelf<Gen<long>>());
+        var child = new DiContainer(container, null);
+        child.Start();
         container.Dispose();
 
-        Assert.Throws<ObjectDisposedException>(() => container.Resolve<Gen<int>>());
+        Assert.Throws<ObjectDisposedException>(() => container.Resolve<Leaf>());
+        Assert.Throws<ObjectDisposedException>(() => child.Resolve<Leaf>());
     }
 
     [Fact]
@@ -125,6 +128,8 @@ public sealed class DiContainerErrorTests
     {
         public Throwing Throwing { get; } = throwing;
     }
+
+    private sealed class Leaf;
 
     private sealed class Gen<T>
     {
