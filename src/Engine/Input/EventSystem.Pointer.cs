@@ -15,6 +15,7 @@ public sealed partial class EventSystem
     private GameObject? _dragTarget;
     private bool _dragging;
     private Vector2 _pressPosition;
+    private Vector2 _pressWorldPosition;
     private Vector2 _lastDragPosition;
 
     private void FillEventData(GameObject? hit)
@@ -25,6 +26,7 @@ public sealed partial class EventSystem
         _eventData.ScrollDelta = Pointer.Scroll;
         _eventData.PointerCurrentRaycast = hit;
         _eventData.PressPosition = _pressPosition;
+        _eventData.PressWorldPosition = _pressWorldPosition;
         _eventData.PointerPress = _pressTarget;
         _eventData.PointerDrag = _dragTarget;
         _eventData.Dragging = _dragging;
@@ -71,6 +73,7 @@ public sealed partial class EventSystem
         _pressActive = true;
         _pressHit = hit;
         _pressPosition = Pointer.Position;
+        _pressWorldPosition = Pointer.WorldPosition;
         _lastDragPosition = Pointer.Position;
         _pressTarget = FindHandlerObject<IPointerDownHandler>(hit);
         _clickTarget = FindHandlerObject<IPointerClickHandler>(hit);

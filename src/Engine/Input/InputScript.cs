@@ -6,14 +6,16 @@ namespace Pellorium.Engine.Input;
 /// A recorded sequence of input frames for tests and scripted runs, so that they go through the same
 /// <see cref="EventSystem"/> pipeline as the window. Build it with the fluent steps (each adds one or more frames), then
 /// call <see cref="Apply"/> once per frame before the input phase. Positions are window pixels, y down. The pointer
-/// stays where the previous step left it; <see cref="Tap"/> and <see cref="Drag"/> release the button at their end.
+/// and the button stay as the previous step left them; until a step sets them, a script leaves them as the input frame
+/// already has them, so a new script can continue a press that an earlier one began. <see cref="Tap"/> and
+/// <see cref="Drag"/> release the button at their end.
 /// </summary>
 public sealed class InputScript
 {
     private readonly List<InputScriptFrame> _frames = [];
     private int _next;
-    private Vector2 _position;
-    private bool _held;
+    private Vector2? _position;
+    private bool? _held;
 
     /// <summary>Frames not yet applied.</summary>
     public int RemainingFrames => _frames.Count - _next;
@@ -117,8 +119,8 @@ public sealed class InputScript
         }
 
         var next = _frames[_next++];
-        frame.PointerPosition = next.Position;
-        frame.PointerHeld = next.Held;
+        frame.PointerPosition = next.Position ?? frame.PointerPosition;
+        frame.PointerHeld = next.Held ?? frame.PointerHeld;
         frame.PointerInside = true;
         frame.Scroll = next.Scroll;
         frame.Keys.AddRange(next.Keys);

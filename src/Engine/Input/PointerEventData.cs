@@ -20,7 +20,11 @@ public sealed class PointerEventData
     /// <summary>Movement since the last event in world space (y up).</summary>
     public Vector2 WorldDelta => new(Delta.X, -Delta.Y);
 
+    /// <summary>Where the current press began, in screen pixels (y down).</summary>
     public Vector2 PressPosition { get; set; }
+
+    /// <summary>Where the current press began, in world space.</summary>
+    public Vector2 PressWorldPosition { get; set; }
 
     public Vector2 ScrollDelta { get; set; }
 

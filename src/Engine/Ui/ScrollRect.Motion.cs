@@ -20,7 +20,9 @@ public sealed partial class ScrollRect
         }
 
         UpdateBounds();
-        _pointerStartLocal = ViewRect.InverseTransformPoint(eventData.WorldPosition);
+
+        // From the press, not from where the threshold was crossed, so the content stays under the finger.
+        _pointerStartLocal = ViewRect.InverseTransformPoint(eventData.PressWorldPosition);
         _contentStartPosition = _content!.AnchoredPosition;
         _previousPosition = _contentStartPosition;
         _dragging = true;
