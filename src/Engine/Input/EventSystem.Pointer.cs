@@ -130,7 +130,8 @@ public sealed partial class EventSystem
             ExecutePointer<IPointerClickHandler>(_clickTarget, static (h, e) => h.OnPointerClick(e), "OnPointerClick");
         }
 
-        if (_dragging)
+        // A dragged object that was destroyed or hidden meanwhile has nothing left to drop.
+        if (_dragging && _dragTarget is { ActiveInHierarchy: true })
         {
             FillEventData(hit);
             ExecutePointer<IDropHandler>(FindHandlerObject<IDropHandler>(hit), static (h, e) => h.OnDrop(e), "OnDrop");

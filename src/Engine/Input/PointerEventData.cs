@@ -6,7 +6,8 @@ namespace Pellorium.Engine.Input;
 /// <summary>
 /// What a pointer handler is told. <see cref="Position"/> is in screen pixels with y down; <see cref="WorldPosition"/>
 /// is the same point in canvas world space (pixels, origin bottom-left, y up), ready for
-/// <c>RectTransform.InverseTransformPoint</c>.
+/// <c>RectTransform.InverseTransformPoint</c>. The event system reuses one instance for every event, so a handler
+/// copies what it wants to keep.
 /// </summary>
 public sealed class PointerEventData
 {
@@ -39,9 +40,13 @@ public sealed class PointerEventData
 
     public bool Dragging { get; set; }
 
+    /// <summary>1 during a click event, 0 during the others.</summary>
     public int ClickCount { get; set; }
 
-    /// <summary>Set by a handler that consumed the event, so that it bubbles no further.</summary>
+    /// <summary>
+    /// Informational: an event never bubbles past the first object that handles it, whatever this says. A handler
+    /// may mark the event for the later handlers on the same object; it is cleared before each event.
+    /// </summary>
     public bool Used { get; private set; }
 
     public void Use() => Used = true;
