@@ -15,6 +15,7 @@ public sealed partial class GameObject
 
         component.GameObject = this;
         _components.Add(component);
+        Scene?.MarkStructureChanged();
         if (Scene != null && ActiveInHierarchy)
         {
             Scene.ActivateComponent(component);
@@ -49,6 +50,7 @@ public sealed partial class GameObject
 
         Scene?.DeactivateComponent(component);
         _components.Remove(component);
+        Scene?.MarkStructureChanged();
         component.IsDestroyed = true;
         if (component.Awoken)
         {

@@ -29,7 +29,8 @@ public sealed partial class Scene
 
     public IReadOnlyList<GameObject> Roots => _roots;
 
-    /// <summary>Grows on every change of the tree's shape, order or activity; caches compare against it.</summary>
+    /// <summary>Grows on every change of the tree's shape, order or activity, and when a component is added, removed,
+    /// enabled or disabled; caches compare against it.</summary>
     public long StructureVersion { get; private set; }
 
     internal List<GameObject> RootList => _roots;
