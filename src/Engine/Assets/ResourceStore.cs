@@ -149,22 +149,54 @@ public sealed partial class ResourceStore : IResourceStore, IResourceScopeFactor
         }
     }
 
-    private async Task<T?> LoadAsyncCore<T>(
+    private Task<T?> LoadAsyncCore<T>(
         AssetKey key, IAssetLoader loader, AssetSource source, ResourceScope? scope, CancellationToken cancellationToken)
         where T : class
     {
-        var decoded = _decodeOnWorkers
-            ? await Task.Run(() => loader.Decode(source), cancellationToken).ConfigureAwait(false)
-            : loader.Decode(source);
-
-        // Completed inline on the loop thread, so the caller's continuation runs in the same drain.
+        // The caller awaits this very task and it is completed on the loop thread, so the caller's continuation runs
+        // inline in the same drain instead of taking another trip through a queue.
         var finished = new TaskCompletionSource<T?>();
+        if (_decodeOnWorkers)
+        {
+            _ = Task.Run(() => DecodeAndFinish(finished, key, loader, source, scope, cancellationToken), CancellationToken.None);
+        }
+        else
+        {
+            DecodeAndFinish(finished, key, loader, source, scope, cancellationToken);
+        }
+
+        return finished.Task;
+    }
+
+    private void DecodeAndFinish<T>(
+        TaskCompletionSource<T?> finished, AssetKey key, IAssetLoader loader, AssetSource source, ResourceScope? scope,
+        CancellationToken cancellationToken)
+        where T : class
+    {
+        object? decoded = null;
+        Exception? failure = null;
+        try
+        {
+            if (!cancellationToken.IsCancellationRequested)
+            {
+                decoded = loader.Decode(source);
+            }
+        }
+        catch (Exception exception)
+        {
+            failure = exception;
+        }
+
         _loopContext.Post(
             _ =>
             {
                 try
                 {
-                    if (cancellationToken.IsCancellationRequested || scope is { IsDisposed: true })
+                    if (failure is not null)
+                    {
+                        finished.TrySetException(failure);
+                    }
+                    else if (cancellationToken.IsCancellationRequested || decoded is null || scope is { IsDisposed: true })
                     {
                         finished.TrySetCanceled(cancellationToken);
                     }
@@ -184,7 +216,6 @@ public sealed partial class ResourceStore : IResourceStore, IResourceScopeFactor
                 }
             },
             null);
-        return await finished.Task.ConfigureAwait(false);
     }
 
     private bool TryHold(AssetKey key, ResourceScope? scope, out object asset)
