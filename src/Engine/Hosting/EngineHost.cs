@@ -42,23 +42,30 @@ public class EngineHost : IDisposable
     public void Frame(float deltaSeconds) => Loop.Frame(deltaSeconds);
 
     /// <summary>
-    /// Wires the process-wide hooks to this host: R3's unhandled-exception handler (subscriber failures) and
-    /// <see cref="TaskScheduler.UnobservedTaskException"/> go to this host's logger, and R3's default frame and time
-    /// providers become this loop's, for operators that have no provider overload. R3 keeps these once per process, so
-    /// the executable calls this once at start-up; a later call from another host takes them over. The task hook is
-    /// removed again when the host is disposed.
+    /// Routes the process-wide error hooks to this host's logger: R3's unhandled-exception handler (subscriber
+    /// failures) and <see cref="TaskScheduler.UnobservedTaskException"/>. R3 keeps one handler per process, so the
+    /// executable calls this once at start-up; a later call from another host takes the R3 handler over. The task
+    /// hook is removed again when the host is disposed.
     /// </summary>
     public void InstallProcessHandlers()
     {
         ObservableSystem.RegisterUnhandledExceptionHandler(
             exception => Logger.Error("R3", "Unhandled exception in a reactive subscriber", exception));
-        ObservableSystem.DefaultFrameProvider = Loop.UpdateFrameProvider;
-        ObservableSystem.DefaultTimeProvider = Loop.TimeProvider;
         if (_unobservedHandler is null)
         {
             _unobservedHandler = OnUnobservedTaskException;
             TaskScheduler.UnobservedTaskException += _unobservedHandler;
         }
+    }
+
+    /// <summary>
+    /// Makes this loop's providers R3's process-wide defaults, for the few operators that have no overload taking a
+    /// provider. For the executable only: a test host that stops stepping would leave such operators waiting forever.
+    /// </summary>
+    public void UseAsReactiveDefaults()
+    {
+        ObservableSystem.DefaultFrameProvider = Loop.UpdateFrameProvider;
+        ObservableSystem.DefaultTimeProvider = Loop.TimeProvider;
     }
 
     /// <summary>Makes the loop's context current on the calling thread, for code that runs between frames.</summary>
