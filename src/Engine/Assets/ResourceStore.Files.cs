@@ -46,17 +46,22 @@ public sealed partial class ResourceStore
         return best;
     }
 
-    /// <summary>The resource paths of the files under <paramref name="folder"/> that a loader with
-    /// <paramref name="extensions"/> reads, each once, in ordinal order.</summary>
+    /// <summary>The resource paths of the file at <paramref name="folder"/> and of the files under it that a loader
+    /// with <paramref name="extensions"/> reads, each once, in ordinal order.</summary>
     private List<string> ListPaths(string folder, IReadOnlyList<string> extensions)
     {
         var directory = folder.Length == 0
             ? ContentRoot
             : Path.Combine(ContentRoot, folder.Replace('/', Path.DirectorySeparatorChar));
         var paths = new SortedSet<string>(StringComparer.Ordinal);
+        if (folder.Length > 0 && Resolve(folder, extensions) is not null)
+        {
+            paths.Add(folder);
+        }
+
         if (!Directory.Exists(directory))
         {
-            return [];
+            return [.. paths];
         }
 
         var acceptsBare = extensions.Count == 0 || extensions.Contains(string.Empty);

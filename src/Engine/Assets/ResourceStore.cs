@@ -54,6 +54,9 @@ public sealed partial class ResourceStore : IResourceStore, IResourceScopeFactor
     public Task<T?> LoadAsync<T>(string path, CancellationToken cancellationToken = default) where T : class =>
         LoadAsync<T>(path, null, cancellationToken);
 
+    /// <summary>Every asset of type <typeparamref name="T"/> under the folder <paramref name="path"/>, and the one at
+    /// <paramref name="path"/> itself when it names a file, ordered by path (ordinal); empty when there are none.
+    /// "" is the whole content folder.</summary>
     public IReadOnlyList<T> LoadAll<T>(string path) where T : class => LoadAll<T>(path, null);
 
     public bool Exists(string path)

@@ -115,20 +115,22 @@ public sealed class ResourceStoreTests : IDisposable
     }
 
     [Fact]
-    public void LoadAll_returns_the_folder_tree_sorted_by_path_and_only_matching_files()
+    public void LoadAll_returns_the_asset_at_the_path_and_the_tree_under_it_sorted_by_path()
     {
         _content.Write("Sprites/Suspects/b.png", PngBytes.Header(2, 2));
         _content.Write("Sprites/Suspects/a.png", PngBytes.Header(1, 1));
         _content.Write("Sprites/Suspects/inner/c.png", PngBytes.Header(3, 3));
         _content.Write("Sprites/Suspects/notes.txt", "skip me");
         _content.Write("Sprites/Other/d.png", PngBytes.Header(4, 4));
+        _content.Write("Sprites/Single.png", PngBytes.Header(5, 5));
         using var store = NewStore();
 
         var all = store.LoadAll<ITexture>("Sprites/Suspects");
 
         Assert.Equal([1, 2, 3], all.Select(texture => texture.Width));
+        Assert.Equal([5], store.LoadAll<ITexture>("Sprites/Single").Select(texture => texture.Width));
         Assert.Empty(store.LoadAll<ITexture>("Sprites/Missing"));
-        Assert.Equal(4, store.LoadAll<ITexture>("").Count);
+        Assert.Equal(5, store.LoadAll<ITexture>("").Count);
     }
 
     [Fact]
