@@ -40,9 +40,11 @@ internal sealed class ValueConverter
             return ConvertReference(node, type, file, label);
         }
 
-        if (ScalarParser.IsScalarType(type) && node is YamlScalarNode scalar)
+        if (ScalarParser.IsScalarType(type))
         {
-            return ScalarParser.TryParse(scalar, type, out var value) ? new ConstantPlan(value) : throw Mismatch(node, type, file, label);
+            return node is YamlScalarNode scalar && ScalarParser.TryParse(scalar, type, out var value)
+                ? new ConstantPlan(value)
+                : throw Mismatch(node, type, file, label);
         }
 
         if (type == typeof(Color))
