@@ -19,7 +19,9 @@ public sealed partial class SceneManager
             throw;
         }
 
-        if (_inTick)
+        // Inside a frame's pass or another switch (an Awake or a handler calling LoadScene), switching now would pull
+        // the scene out from under the running code; the switch waits for the end of the current Update.
+        if (_inTick || _activating)
         {
             _heldActivation = (name, index, roots);
             return;
@@ -60,6 +62,19 @@ public sealed partial class SceneManager
     /// <summary>Replaces the active scene by one made of <paramref name="roots"/>; returns the context factory's
     /// failure, if any (the new scene is active all the same, without a context).</summary>
     internal Exception? Activate(string name, int index, IReadOnlyList<GameObject> roots)
+    {
+        _activating = true;
+        try
+        {
+            return ActivateCore(name, index, roots);
+        }
+        finally
+        {
+            _activating = false;
+        }
+    }
+
+    private Exception? ActivateCore(string name, int index, IReadOnlyList<GameObject> roots)
     {
         var oldScene = ActiveScene;
         var oldContext = ActiveContext;

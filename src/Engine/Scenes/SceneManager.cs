@@ -21,6 +21,7 @@ public sealed partial class SceneManager
     private readonly ISceneContextFactory _contextFactory;
     private readonly ILogger _logger;
     private bool _inTick;
+    private bool _activating;
     private (string Name, int Index, IReadOnlyList<GameObject> Roots)? _heldActivation;
 
     public SceneManager(SceneCatalog catalog, LayoutLibrary layouts, ISceneContextFactory contextFactory, ILogger logger)
@@ -49,8 +50,9 @@ public sealed partial class SceneManager
     public event Action<Scene>? SceneActivated;
 
     /// <summary>Loads the scene named <paramref name="name"/> now, replacing the active scene. Called during
-    /// <see cref="Update"/> (from a component or tickable), the objects are built at once but the switch waits for
-    /// the end of that <see cref="Update"/>, so the running pass never sees its scene vanish.</summary>
+    /// <see cref="Update"/> (from a component or tickable) or during another switch (from an Awake or a handler of
+    /// <see cref="SceneActivated"/>), the objects are built at once but the switch waits for the end of the current
+    /// (or next) <see cref="Update"/>, so running code never sees its scene vanish.</summary>
     /// <exception cref="ArgumentException">The name is not in the build list.</exception>
     /// <exception cref="LayoutException">The scene file cannot be loaded; the active scene stays.</exception>
     public void LoadScene(string name) => LoadNow(name, IndexOf(name));

@@ -55,6 +55,10 @@ public sealed class LayoutErrorTests
             "malformed YAML", 4
         },
         {
+            "object: A\ncomponents: [ Label ]\nobject: B\n", null,
+            "malformed YAML", 3
+        },
+        {
             "object: A\nrect: { anchor: middle }\n", null,
             "unknown anchor 'middle'", 2
         },

@@ -16,13 +16,16 @@ public sealed class SceneManagerTests
 
     public SceneManagerTests()
     {
-        var registry = new ComponentRegistry().Register("Probe", () => new Probe(_log)).Register<Marker>("Marker");
+        var registry = new ComponentRegistry().Register("Probe", () => new Probe(_log)).Register<Label>("Label")
+            .Register("Jumper", () => new Jumper(() => _manager!.LoadScene("GameScene")));
         _factory = new RecordingContextFactory(_log);
         _manager = new SceneManager(
-            new SceneCatalog(["LaunchScene", "GameScene", "Broken"]), new LayoutLibrary(_store, registry), _factory, _logger);
+            new SceneCatalog(["LaunchScene", "GameScene", "Broken", "Dangling", "Jump"]), new LayoutLibrary(_store, registry), _factory, _logger);
         _store.Add("Scenes/LaunchScene", SceneFile("Launch", 1));
         _store.Add("Scenes/GameScene", SceneFile("Game", 10));
         _store.Add("Scenes/Broken", "roots:\n  - object: A\n    components: [ Nope ]\n");
+        _store.Add("Scenes/Jump", "roots:\n  - object: J\n    components: [ Jumper, Probe: { id: J } ]\n");
+        _store.Add("Scenes/Dangling", "roots:\n  - object: A\n    components: [ Probe ]\n  - object: B\n    components: [ Label: { target: ref(A/X) } ]\n");
     }
 
     [Fact]
@@ -52,7 +55,7 @@ public sealed class SceneManagerTests
 
     [Theory]
     [InlineData("Nowhere", -1)]
-    [InlineData(null, 3)]
+    [InlineData(null, 5)]
     [InlineData(null, -1)]
     public void Unknown_scenes_fail_clearly_at_once_and_async(string? name, int index)
     {
@@ -61,24 +64,27 @@ public sealed class SceneManagerTests
         Assert.Null(_manager.ActiveScene);
     }
 
-    [Fact]
-    public void A_faulty_scene_file_leaves_the_current_scene_in_place()
+    [Theory]
+    [InlineData("Broken", "unknown component 'Nope' at Scenes/Broken.yaml:3")]
+    [InlineData("Dangling", "dangling reference 'A/X' at Scenes/Dangling.yaml:5")]
+    public void A_faulty_scene_file_leaves_the_current_scene_in_place(string scene, string message)
     {
         _manager.LoadScene("LaunchScene");
         var launch = _manager.ActiveScene;
 
-        var error = Assert.Throws<LayoutException>(() => _manager.LoadScene("Broken"));
-        var operation = _manager.LoadSceneAsync("Broken");
+        var error = Assert.Throws<LayoutException>(() => _manager.LoadScene(scene));
+        var operation = _manager.LoadSceneAsync(scene);
         _manager.Update();
 
-        Assert.Equal("unknown component 'Nope' at Scenes/Broken.yaml:3", error.Message);
+        Assert.Equal(message, error.Message);
         Assert.True(operation.IsDone);
         Assert.True(operation.Task.IsFaulted);
-        Assert.IsType<LayoutException>(operation.Error);
+        Assert.Equal(message, Assert.IsType<LayoutException>(operation.Error).Message);
         Assert.Same(launch, _manager.ActiveScene);
         Assert.Contains("update:Launch0", _log);
         Assert.DoesNotContain("dispose:LaunchScene", _log);
-        Assert.Equal(2, _logger.Entries.Count(e => e.Message.Contains("Scenes/Broken.yaml:3")));
+        Assert.DoesNotContain(_log, e => e.StartsWith("awake:") && e != "awake:Launch0");
+        Assert.Equal(2, _logger.Entries.Count(e => e.Message.Contains(message)));
     }
 
     [Fact]
@@ -146,6 +152,22 @@ public sealed class SceneManagerTests
     }
 
     [Fact]
+    public void LoadScene_from_an_awake_during_a_switch_waits_for_the_next_update()
+    {
+        _manager.LoadScene("Jump");
+
+        Assert.Equal("Jump", _manager.ActiveSceneName);
+        Assert.Equal(["awake:J", "enable:J", "create:Jump"], _log[..3]);
+        Assert.NotNull(_manager.ActiveContext);
+        _manager.Update();
+
+        Assert.Equal("GameScene", _manager.ActiveSceneName);
+        Assert.Equal(10, _manager.ActiveScene!.Roots.Count);
+        Assert.Contains("dispose:Jump", _log);
+        Assert.Contains("destroy:J", _log);
+    }
+
+    [Fact]
     public void A_failing_composition_is_reported_and_the_scene_still_runs()
     {
         _factory.Fail = scene => scene.Name == "GameScene" ? new InvalidOperationException("missing binding") : null;
@@ -180,6 +202,18 @@ public sealed class SceneManagerTests
         }
 
         return string.Join("\n", lines) + "\n";
+    }
+
+    private sealed class Jumper : Component
+    {
+        private readonly Action _action;
+
+        public Jumper(Action action)
+        {
+            _action = action;
+        }
+
+        protected override void Awake() => _action();
     }
 
     private sealed class Switcher : Component, IUpdatable
