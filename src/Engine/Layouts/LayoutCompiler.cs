@@ -43,6 +43,7 @@ internal sealed partial class LayoutCompiler
                 roots[i] = ParseEntry(sequence.Children[i], file);
             }
 
+            CheckReferences(roots, multiRoot: true, file);
             return new LayoutAsset(file.Path, roots, multiRoot: true);
         }
 
@@ -51,7 +52,9 @@ internal sealed partial class LayoutCompiler
             throw file.Error(root, "the top level of a layout file must be an 'object:', not a 'layout:'");
         }
 
-        return new LayoutAsset(file.Path, [ParseObject(root, file)], multiRoot: false);
+        LayoutNode[] single = [ParseObject(root, file)];
+        CheckReferences(single, multiRoot: false, file);
+        return new LayoutAsset(file.Path, single, multiRoot: false);
     }
 
     private LayoutNode ParseEntry(YamlNode node, LayoutFile file)

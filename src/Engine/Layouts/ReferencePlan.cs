@@ -22,6 +22,12 @@ internal sealed class ReferencePlan : ValuePlan
         _line = line;
     }
 
+    public string Path => _path;
+
+    public Type TargetType => _targetType;
+
+    public int Line => _line;
+
     public override bool HasReferences => true;
 
     public override object? Build(ReferenceContext context)

@@ -19,6 +19,9 @@ internal sealed class ValueConverter
         _registry = registry;
     }
 
+    /// <summary>Every reference converted so far, for the compiler to check once the file's tree is known.</summary>
+    public List<ReferencePlan> References { get; } = [];
+
     public ValuePlan Convert(YamlNode node, Type type, LayoutFile file, FieldLabel label)
     {
         var underlying = Nullable.GetUnderlyingType(type);
@@ -115,14 +118,16 @@ internal sealed class ValueConverter
     private static bool IsPlainClass(Type type) =>
         type.IsClass && !type.IsAbstract && type != typeof(string) && type.GetConstructor(Type.EmptyTypes) != null;
 
-    private static ValuePlan ConvertReference(YamlNode node, Type type, LayoutFile file, FieldLabel label)
+    private ValuePlan ConvertReference(YamlNode node, Type type, LayoutFile file, FieldLabel label)
     {
         if (node is YamlScalarNode { Value: { } text } && text.StartsWith("ref(", StringComparison.Ordinal) && text.EndsWith(')'))
         {
             var path = text[4..^1].Trim();
             if (path.Length > 0)
             {
-                return new ReferencePlan(path, type, file, (int)node.Start.Line);
+                var reference = new ReferencePlan(path, type, file, (int)node.Start.Line);
+                References.Add(reference);
+                return reference;
             }
         }
 

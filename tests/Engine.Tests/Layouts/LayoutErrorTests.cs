@@ -112,7 +112,7 @@ public sealed class LayoutErrorTests
 
         var library = TestLayouts.Library(store);
 
-        var error = Assert.Throws<LayoutException>(() => library.Instantiate("Prefabs/A"));
+        var error = Assert.Throws<LayoutException>(() => library.Load("Prefabs/A"));
 
         Assert.StartsWith(expected, error.Message);
         Assert.Equal(line, error.Line);
