@@ -11,6 +11,10 @@ public sealed class LayoutErrorTests
             "unknown component 'Nope' at Prefabs/A.yaml:4", 4
         },
         {
+            "object: A\ncomponents:\n  - Pellorium.Engine.Tests.Layouts.Marker\n", null,
+            "unknown component 'Pellorium.Engine.Tests.Layouts.Marker' at Prefabs/A.yaml:3", 3
+        },
+        {
             "object: A\ncomponents:\n  - Label:\n      size: abc\n", null,
             "field 'size' of Label expects a number, got 'abc' at Prefabs/A.yaml:4", 4
         },
