@@ -131,7 +131,7 @@ public sealed class LayoutBuild
     {
         foreach (var spec in content.Components)
         {
-            var component = spec.Registration.Create();
+            var component = Create(spec, scope.File);
             foreach (var field in spec.Fields)
             {
                 if (field.Value.HasReferences)
@@ -145,6 +145,18 @@ public sealed class LayoutBuild
             }
 
             gameObject.AddComponent(component);
+        }
+    }
+
+    private static Component Create(ComponentSpec spec, LayoutFile file)
+    {
+        try
+        {
+            return spec.Registration.Create();
+        }
+        catch (Exception exception)
+        {
+            throw new LayoutException($"creating component '{spec.Registration.Name}' failed: {exception.Message}", file.DisplayName, spec.Line, null, exception);
         }
     }
 

@@ -69,8 +69,9 @@ public sealed class SceneLoadOperation
             {
                 _build.Step(objectsPerFrame);
             }
-            catch (LayoutException exception)
+            catch (Exception exception)
             {
+                // Whatever breaks the build fails this load only; the loop and the current scene go on.
                 Error = exception;
                 return true;
             }
