@@ -100,7 +100,9 @@ public sealed partial class Scene
         {
             var component = _startQueue[i];
             component.StartQueued = false;
-            if (component.Started || !component.IsActiveAndEnabled)
+            // EnabledCalled rather than IsActiveAndEnabled: a component removed, destroyed or moved out of this scene
+            // after it was queued has had its OnDisable and must not start here.
+            if (component.Started || !component.EnabledCalled || component.GameObject?.Scene != this)
             {
                 continue;
             }
