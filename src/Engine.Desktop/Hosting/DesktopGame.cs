@@ -32,6 +32,7 @@ public sealed partial class DesktopGame : Game, IDesktopHost
     private bool _exitRequested;
     private bool _appExited;
     private bool _resizing;
+    private int _stepsSinceDraw;
 
     public DesktopGame(IDesktopApp app, DesktopGameOptions options, ILogger logger)
     {
@@ -70,6 +71,15 @@ public sealed partial class DesktopGame : Game, IDesktopHost
 
     protected override void Update(GameTime gameTime)
     {
+        // MonoGame catches up a late fixed step with several updates per draw; a fixed-time run must draw every
+        // step it takes (screenshots and scripts count frames), so it slows down instead.
+        if (_options.FixedTime && _stepsSinceDraw > 0)
+        {
+            base.Update(gameTime);
+            return;
+        }
+
+        _stepsSinceDraw++;
         var dt = _options.FixedTime ? FixedDelta : MathF.Min((float)gameTime.ElapsedGameTime.TotalSeconds, LongestDelta);
         _input.Poll(_frame, Mouse.GetState(Window), Keyboard.GetState(), IsActive, WindowWidth, WindowHeight);
         _app.Frame(dt, _frame);
@@ -93,6 +103,7 @@ public sealed partial class DesktopGame : Game, IDesktopHost
 
         LastFrameDrawCalls = renderer.LastFrameDrawCalls;
         FramesDrawn++;
+        _stepsSinceDraw = 0;
         TakePendingScreenshot();
         base.Draw(gameTime);
         if (_exitRequested)
