@@ -32,7 +32,9 @@ internal static class Program
             return 0;
         }
 
-        using var logFile = LogFile.Open(DataDirectories.Resolve(options.DataDirectory), error);
+        var dataDirectory = DataDirectories.Resolve(options.DataDirectory);
+        StartupProfile.Start(dataDirectory);
+        using var logFile = LogFile.Open(dataDirectory, error);
         ILogger logger = logFile is null
             ? new TextWriterLogger(error)
             : new CompositeLogger(new TextWriterLogger(error), new TextWriterLogger(logFile));

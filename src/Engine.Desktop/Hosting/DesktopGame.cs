@@ -26,6 +26,7 @@ public sealed partial class DesktopGame : Game, IDesktopHost
     private readonly GraphicsDeviceManager _graphics;
     private readonly MonoGameInputMapper _input = new();
     private readonly InputFrame _frame = new();
+    private readonly Task<IAudioBackend> _audio;
     private MonoGameRenderer? _renderer;
     private DesktopServices? _services;
     private string? _screenshotPath;
@@ -39,6 +40,10 @@ public sealed partial class DesktopGame : Game, IDesktopHost
         _app = app;
         _options = options;
         _logger = logger;
+
+        // Opening the sound device takes tens of milliseconds; it overlaps with opening the window instead of
+        // adding to it. OpenAL's context is process-wide, so the thread that opens it does not matter.
+        _audio = Task.Run(() => MonoGameAudioBackend.CreateOrSilent(logger, ClockSeconds));
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.Width,
@@ -63,7 +68,8 @@ public sealed partial class DesktopGame : Game, IDesktopHost
         base.LoadContent();
         GraphicsReady = true;
         _renderer = new MonoGameRenderer(GraphicsDevice);
-        var audio = MonoGameAudioBackend.CreateOrSilent(_logger, ClockSeconds);
+        // Window creation takes longer than the device probe, so this normally returns at once; start-up may wait.
+        var audio = _audio.GetAwaiter().GetResult();
         _services = new DesktopServices(this, new MonoGameGraphicsFactory(GraphicsDevice), audio, _logger);
         _logger.Info("Window", $"{GraphicsDevice.Adapter.Description}; {WindowWidth}x{WindowHeight}; vsync {(_options.VSync ? "on" : "off")}; {(_options.FixedTime ? "fixed 1/60 s steps" : "variable steps")}");
         _app.Initialize(_services);

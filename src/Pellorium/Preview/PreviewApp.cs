@@ -13,7 +13,9 @@ public sealed class PreviewApp : IDesktopApp
     private const string Caption = "Pellorium — engine preview";
     private const float CaptionSize = 40f;
 
-    private readonly string _contentDirectory;
+    private static readonly string FontPath = Path.Combine("Fonts", "DejaVuSans");
+
+    private readonly Task<(DecodedImage Background, byte[] Font)> _loading;
     private IDesktopHost? _host;
     private ITexture? _background;
     private IFont? _font;
@@ -21,16 +23,18 @@ public sealed class PreviewApp : IDesktopApp
 
     public PreviewApp(string contentDirectory)
     {
-        _contentDirectory = contentDirectory;
+        // Decoding off the loop thread overlaps with the window opening, as the engine's asset loading will.
+        _loading = Task.Run(() => (
+            PngDecoder.Decode(File.ReadAllBytes(Path.Combine(contentDirectory, "Sprites", "Placeholder", "Background.png"))),
+            File.ReadAllBytes(Path.Combine(contentDirectory, FontPath + ".ttf"))));
     }
 
     public void Initialize(DesktopServices services)
     {
         _host = services.Host;
-        var image = PngDecoder.Decode(File.ReadAllBytes(Path.Combine(_contentDirectory, "Sprites", "Placeholder", "Background.png")));
+        var (image, font) = _loading.GetAwaiter().GetResult();
         _background = services.Graphics.CreateTexture(image.Width, image.Height, image.Rgba);
-        var fontPath = Path.Combine("Fonts", "DejaVuSans");
-        _font = services.Graphics.CreateFont(fontPath, File.ReadAllBytes(Path.Combine(_contentDirectory, fontPath + ".ttf")));
+        _font = services.Graphics.CreateFont(FontPath, font);
     }
 
     public void Frame(float dt, InputFrame input)
