@@ -43,7 +43,9 @@ public sealed partial class DesktopGame : Game, IDesktopHost
 
         // Opening the sound device takes tens of milliseconds; it overlaps with opening the window instead of
         // adding to it. OpenAL's context is process-wide, so the thread that opens it does not matter.
-        _audio = Task.Run(() => MonoGameAudioBackend.CreateOrSilent(logger, ClockSeconds));
+        _audio = options.Audio
+            ? Task.Run(() => MonoGameAudioBackend.CreateOrSilent(logger, ClockSeconds))
+            : Task.FromResult<IAudioBackend>(new SilentAudioBackend(ClockSeconds));
         _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = options.Width,

@@ -13,4 +13,7 @@ public sealed class DesktopGameOptions
 
     /// <summary>Ticks at exactly 60 per second and reports dt as exactly 1/60 s, so runs repeat frame for frame.</summary>
     public bool FixedTime { get; init; }
+
+    /// <summary>False skips the sound device entirely and hands the app a silent backend (tests, muted runs).</summary>
+    public bool Audio { get; init; } = true;
 }
