@@ -56,6 +56,11 @@ internal static class Program
             return ExitBadArguments;
         }
 
+        if (options.Scene is not null || options.Seed is not null)
+        {
+            logger.Warning("Startup", "--scene and --seed take effect once the engine's scenes run; the preview ignores them");
+        }
+
         var driver = new CommandLineDriver(new PreviewApp(options.ContentDirectory), options, script, logger);
         return DesktopRunner.Run(driver, new DesktopGameOptions { FixedTime = options.FixedTime }, logger, error);
     }

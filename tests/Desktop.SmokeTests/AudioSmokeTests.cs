@@ -1,30 +1,17 @@
-using System.Runtime.InteropServices;
 using Pellorium.Engine.Audio;
 using Pellorium.Engine.Desktop.Audio;
 using Pellorium.Engine.Diagnostics;
 
 namespace Pellorium.Desktop.SmokeTests;
 
-/// <summary>
-/// Plays a WAV through the real OpenAL backend with OpenAL's wave-file driver standing in for speakers. This is the
-/// only test in the process that touches OpenAL, which reads its configuration once, at first use.
-/// </summary>
-public sealed class AudioSmokeTests : IDisposable
+/// <summary>Plays a WAV through the real OpenAL backend with OpenAL's wave-file driver standing in for speakers.</summary>
+[Collection(InProcessMonoGameCollection.Name)]
+public sealed class AudioSmokeTests(WaveOutputFixture wave)
 {
-    private readonly string _temp = Directory.CreateTempSubdirectory("pellorium-audio-").FullName;
-
-    public void Dispose() => Directory.Delete(_temp, recursive: true);
-
     [Fact]
     public async Task A_played_wav_reaches_the_output_device()
     {
-        var output = Path.Combine(_temp, "out.wav");
-        var config = Path.Combine(_temp, "alsoft.conf");
-        await File.WriteAllTextAsync(config, $"drivers=wave\n\n[wave]\nfile={output}\n");
-
-        // OpenAL reads the native environment, which Environment.SetEnvironmentVariable does not change on Unix.
-        Assert.Equal(0, SetNativeEnvironment("ALSOFT_CONF", config, 1));
-
+        var output = wave.OutputPath;
         var log = new ListLogger();
         var audio = MonoGameAudioBackend.CreateOrSilent(log, () => 0);
         Assert.IsType<MonoGameAudioBackend>(audio);
@@ -49,8 +36,27 @@ public sealed class AudioSmokeTests : IDisposable
         Assert.True(audible > 4000, $"Only {audible} non-zero bytes in {written.Length} written; the sound did not play");
     }
 
-    [DllImport("libc", EntryPoint = "setenv", CharSet = CharSet.Ansi, BestFitMapping = false, ThrowOnUnmappableChar = true)]
-    private static extern int SetNativeEnvironment(string name, string value, int overwrite);
+    [Fact]
+    public void Ogg_decodes_and_plays_and_other_formats_are_refused_by_name()
+    {
+        var audio = MonoGameAudioBackend.CreateOrSilent(new ListLogger(), () => 0);
+        var ogg = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Fixtures", "Beep.ogg"));
+
+        using var clip = audio.CreateClip("Sounds/Beep", ogg, ".OGG");
+        Assert.InRange(clip.Duration, 0.29f, 0.31f);
+        var voice = audio.Play(clip, 0f, loop: true);
+        Assert.True(voice.IsPlaying);
+        audio.Paused = true;
+        Assert.True(voice.IsPlaying);
+        voice.Stop();
+        Assert.False(voice.IsPlaying);
+
+        var unsupported = Assert.Throws<NotSupportedException>(() => audio.CreateClip("Sounds/Theme", ogg, ".mp3"));
+        Assert.Contains(".mp3", unsupported.Message, StringComparison.Ordinal);
+        var broken = Assert.Throws<InvalidDataException>(() => audio.CreateClip("Sounds/Broken", [1, 2, 3, 4], ".wav"));
+        Assert.Contains("Sounds/Broken", broken.Message, StringComparison.Ordinal);
+        audio.Paused = false;
+    }
 
     private static async Task<byte[]> ReadSharedAsync(string path)
     {

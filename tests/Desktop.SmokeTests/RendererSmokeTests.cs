@@ -9,6 +9,7 @@ using Pellorium.Engine.Rendering;
 namespace Pellorium.Desktop.SmokeTests;
 
 /// <summary>Draws known shapes in a real window and reads the pixels back.</summary>
+[Collection(InProcessMonoGameCollection.Name)]
 public sealed class RendererSmokeTests : IDisposable
 {
     private readonly string _temp = Directory.CreateTempSubdirectory("pellorium-render-").FullName;

@@ -14,7 +14,8 @@ public static class DesktopRunner
 
     public static int Run(IDesktopApp app, DesktopGameOptions options, ILogger logger, TextWriter error)
     {
-        if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY"))
+        // SDL_VIDEODRIVER may name a driver that needs neither (offscreen, kmsdrm); then SDL has the last word.
+        if (OperatingSystem.IsLinux() && IsUnset("DISPLAY") && IsUnset("WAYLAND_DISPLAY") && IsUnset("SDL_VIDEODRIVER"))
         {
             return Fail(logger, error, ExitNoDisplay, "No display is available: neither DISPLAY nor WAYLAND_DISPLAY is set. Run inside a desktop session, or headless under xvfb-run.", null);
         }
