@@ -40,6 +40,10 @@ public sealed class AnimationSystem
     {
         if (scene == null)
         {
+            // Without a scene nothing is stepped; dropping the lists lets the old scene's objects go.
+            _scene = null;
+            _animators.Clear();
+            _emitters.Clear();
             return;
         }
 

@@ -193,6 +193,40 @@ public sealed class AnimatorTests
         Assert.Equal(2, error.Line);
     }
 
+    [Fact]
+    public void Colour_sprite_rotation_and_uniform_scale_tracks_reach_their_targets()
+    {
+        var clip = AnimationClipParser.Parse("""
+            length: 1
+            tracks:
+              - { path: Fade, property: color, keys: [ { t: 0, v: "#000000FF" }, { t: 1, v: "#FFFFFF00" } ] }
+              - { path: Fade, property: sprite, keys: [ { t: 0, v: Sprites/A }, { t: 0.5, v: Sprites/B } ] }
+              - { property: rotation, keys: [ { t: 0, v: 0 }, { t: 1, v: 90 } ] }
+              - { property: localScale, keys: [ { t: 0, v: 1 }, { t: 1, v: 3 } ] }
+            """, "Clips/Mix");
+        var f = new Fixture(AnimatorController.FromClips(clip));
+
+        f.Step(0.5f);
+
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 0.5f), f.Fade.Color);
+        Assert.Equal("Sprites/B", f.Fade.Sprite);
+        Assert.Equal(45f, f.Animator.RectTransform.LocalRotation, 3);
+        Assert.Equal(2f, f.Animator.RectTransform.LocalScale.Y, 3);
+    }
+
+    [Fact]
+    public void An_animator_added_at_run_time_is_picked_up_on_the_next_frame()
+    {
+        var f = new Fixture();
+        f.Step(0.1f);
+        var late = f.Fade.GameObject.AddComponent<Animator>();
+        late.Controller = "Controllers/Screen";
+
+        f.Step(0.1f);
+
+        Assert.Equal("Idle", late.CurrentState);
+    }
+
     private sealed class Fixture
     {
         public Fixture(AnimatorController? controller = null, string controllerPath = "Controllers/Screen")
@@ -232,9 +266,11 @@ public sealed class AnimatorTests
         }
     }
 
-    private sealed class FakeGroup : Component, IAlphaTweenTarget, IColorTweenTarget
+    private sealed class FakeGroup : Component, IAlphaTweenTarget, IColorTweenTarget, ISpriteTarget
     {
         public float Alpha { get; set; } = 1f;
+
+        public string? Sprite { get; set; }
 
         public Color Color { get; set; } = Color.White;
     }

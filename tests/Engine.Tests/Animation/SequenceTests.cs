@@ -133,4 +133,22 @@ public sealed class SequenceTests
         f.Run(0.016f);
         Assert.Equal([1, 2], order);
     }
+
+    [Fact]
+    public void Inserted_steps_play_in_time_order_and_nested_sequences_follow_their_parent()
+    {
+        var f = new TweenFixture();
+        var log = new List<string>();
+        var inner = f.Tweens.Sequence(f.Target)
+            .AppendInterval(0.2f)
+            .AppendCallback(() => log.Add("inner"));
+        f.Tweens.Sequence(f.Target)
+            .InsertCallback(0.6f, () => log.Add("late"))
+            .InsertCallback(0.1f, () => log.Add("early"))
+            .Insert(0.3f, inner);
+
+        f.Run(1f);
+
+        Assert.Equal(["early", "inner", "late"], log);
+    }
 }

@@ -262,6 +262,47 @@ public sealed class TweenTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void World_and_local_moves_land_on_their_targets_under_a_scaled_rotated_parent()
+    {
+        var f = new TweenFixture();
+        f.Target.RectTransform.AnchoredPosition = new Vector2(300f, 200f);
+        f.Target.RectTransform.LocalScale = new Vector2(2f, 2f);
+        f.Target.RectTransform.LocalRotation = 30f;
+        var child = new GameObject("Child");
+        child.SetParent(f.Target);
+        var other = new GameObject("Other");
+        other.SetParent(f.Target);
+
+        f.Tweens.DoMove(child.RectTransform, new Vector2(500f, 100f), 1f);
+        f.Tweens.DoLocalMove(other.RectTransform, new Vector2(-20f, 40f), 1f);
+        f.Run(1f);
+
+        Assert.Equal(500f, child.RectTransform.WorldPosition.X, 2);
+        Assert.Equal(100f, child.RectTransform.WorldPosition.Y, 2);
+        Assert.Equal(-20f, other.RectTransform.LocalPosition.X, 2);
+        Assert.Equal(40f, other.RectTransform.LocalPosition.Y, 2);
+    }
+
+    [Fact]
+    public void From_applies_the_start_value_at_once_and_colour_fades_keep_the_hue()
+    {
+        var f = new TweenFixture();
+        var box = new ColorBox { Color = new Mathematics.Color(0.2f, 0.4f, 0.6f, 1f) };
+        f.Tweens.DoFade(box, 0.8f, 1f, f.Target).SetEase(Ease.Linear).From(0f);
+        Assert.Equal(0f, box.Color.A);
+
+        f.Run(0.5f);
+
+        Assert.Equal(new Mathematics.Color(0.2f, 0.4f, 0.6f, 0.4f), box.Color);
+        Assert.Throws<ArgumentException>(() => f.Tweens.DoColor(box, Mathematics.Color.Black, 1f));
+    }
+
+    private sealed class ColorBox : IColorTweenTarget
+    {
+        public Mathematics.Color Color { get; set; }
+    }
+
     private sealed class AlphaBox : IAlphaTweenTarget
     {
         public float Alpha { get; set; } = 1f;
