@@ -6,12 +6,13 @@ public sealed class AnimationAssetException : Exception
     public AnimationAssetException(string source, long line, string field, string message, Exception? inner = null)
         : base($"{source}:{line}: {field}: {message}", inner)
     {
-        Source = source;
+        File = source;
         Line = line;
         Field = field;
     }
 
-    public new string Source { get; }
+    /// <summary>The resource path (or name) of the file.</summary>
+    public string File { get; }
 
     public long Line { get; }
 

@@ -18,6 +18,7 @@ public sealed partial class Animator : Component
     private readonly HashSet<string> _triggers = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Action?> _listeners = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _unheardEvents = new(StringComparer.Ordinal);
     private AnimationAssetLibrary? _library;
     private ILogger _logger = NullLogger.Instance;
     private AnimatorController? _resolved;
@@ -124,9 +125,9 @@ public sealed partial class Animator : Component
         {
             Invoke(listener, name);
         }
-        else
+        else if (_unheardEvents.Add(name))
         {
-            ReportOnce($"event:{name}", $"{this}: no listener for animation event '{name}'");
+            _logger.Warning(LogTag, $"{this}: no listener for animation event '{name}'");
         }
     }
 

@@ -179,7 +179,7 @@ public sealed class AnimatorTests
     public void Clip_errors_name_file_line_and_field(string yaml, int line, string field)
     {
         var error = Assert.Throws<AnimationAssetException>(() => AnimationClipParser.Parse(yaml, "Clips/Bad"));
-        Assert.Equal("Clips/Bad", error.Source);
+        Assert.Equal("Clips/Bad", error.File);
         Assert.Equal(line, error.Line);
         Assert.Equal(field, error.Field);
     }
