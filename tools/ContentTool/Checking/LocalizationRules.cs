@@ -1,0 +1,120 @@
+using Newtonsoft.Json.Linq;
+using Pellorium.ContentTool.Sources;
+using YamlDotNet.RepresentationModel;
+
+namespace Pellorium.ContentTool.Checking;
+
+/// <summary>Every text key the content uses has a text in each of the three languages: in the YAML sources of
+/// content-src/localization, and in the compiled tables of content/Json/Localization where those exist.</summary>
+internal static class LocalizationRules
+{
+    private static readonly (string Code, string Name)[] Languages = [("en", "English"), ("ru", "Russian"), ("es", "Spanish")];
+
+    public static IEnumerable<(string Key, string Owner, string File)> UsedKeys(ContentSet set)
+    {
+        foreach (var story in set.Stories)
+        {
+            var file = story.File;
+            foreach (var suffix in new[] { "title", "description", "start_button", "continue_button" })
+            {
+                yield return ($"launcher.{story.Story.Id}.{suffix}", story.Story.Id, file);
+            }
+
+            foreach (var clue in story.Clues.Where(c => !c.IsFake && !c.IsPhoto))
+            {
+                yield return (clue.Id, clue.Id, file);
+                yield return (clue.Id + ".name", clue.Id, file);
+            }
+
+            foreach (var location in story.Locations)
+            {
+                yield return (location.Name ?? "", location.Name ?? "", file);
+                yield return (location.Name + ".name", location.Name ?? "", file);
+            }
+
+            foreach (var reaction in story.Reactions.Where(r => !string.IsNullOrEmpty(r.TextKey)))
+            {
+                yield return (reaction.TextKey!, reaction.Id, file);
+            }
+
+            foreach (var hint in story.Hints.Where(h => !string.IsNullOrEmpty(h.TextKey)))
+            {
+                yield return (hint.TextKey!, hint.Id, file);
+            }
+
+            foreach (var suspect in story.Suspects)
+            {
+                foreach (var suffix in new[] { "name", "occupation", "description", "inform", "accuse" })
+                {
+                    yield return ($"{suspect.Id}.{suffix}", suspect.Id, file);
+                }
+            }
+
+            foreach (var reward in story.Rewards)
+            {
+                yield return (reward.Id, reward.Id, file);
+                yield return (reward.Id + ".description", reward.Id, file);
+            }
+        }
+
+        foreach (var purchase in set.Purchases.Where(p => !string.IsNullOrEmpty(p.ProductId)))
+        {
+            yield return (purchase.ProductId + ".text", purchase.ProductId!, "content-src/content.yaml");
+        }
+    }
+
+    public static void Check(ContentSet set, ContentLayout layout, CheckReport report)
+    {
+        var used = UsedKeys(set).DistinctBy(k => k.Key).ToArray();
+        foreach (var (code, name) in Languages)
+        {
+            var source = Path.Combine(layout.LocalizationSourceRoot, code + ".yaml");
+            Compare(used, ReadYaml(source), layout.Relative(source), name, report, required: true);
+            var table = Path.Combine(layout.LocalizationOutputRoot, $"Localization_{name}.json");
+            if (File.Exists(table))
+            {
+                var texts = JObject.Parse(File.ReadAllText(table)).Properties().ToDictionary(p => p.Name, p => (string?)p.Value, StringComparer.Ordinal);
+                Compare(used, texts, layout.Relative(table), name, report, required: true);
+            }
+            else
+            {
+                report.Notes.Add($"{layout.Relative(table)} does not exist yet; its keys were not checked");
+            }
+        }
+    }
+
+    private static void Compare((string Key, string Owner, string File)[] used, Dictionary<string, string?>? texts, string file, string language, CheckReport report, bool required)
+    {
+        if (texts is null)
+        {
+            if (required)
+            {
+                report.Add(file, language, "the texts of this language are missing");
+            }
+
+            return;
+        }
+
+        foreach (var (key, owner, recordFile) in used.Where(k => !texts.TryGetValue(k.Key, out var text) || string.IsNullOrWhiteSpace(text)))
+        {
+            report.Add(recordFile, owner, $"text key '{key}' has no {language} text in {file}");
+        }
+    }
+
+    private static Dictionary<string, string?>? ReadYaml(string path)
+    {
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        var stream = new YamlStream();
+        using (var reader = new StreamReader(path))
+        {
+            stream.Load(reader);
+        }
+
+        var root = (YamlMappingNode)stream.Documents[0].RootNode;
+        return root.Children.ToDictionary(pair => ((YamlScalarNode)pair.Key).Value ?? "", pair => ((YamlScalarNode)pair.Value).Value, StringComparer.Ordinal);
+    }
+}
