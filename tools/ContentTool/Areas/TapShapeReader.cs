@@ -15,7 +15,16 @@ internal static class TapShapeReader
             return shapes;
         }
 
-        var document = XDocument.Load(svgPath);
+        XDocument document;
+        try
+        {
+            document = XDocument.Load(svgPath);
+        }
+        catch (System.Xml.XmlException exception)
+        {
+            throw new Sources.ContentException($"{svgPath}:{exception.LineNumber}: {exception.Message}");
+        }
+
         var taps = document.Descendants().FirstOrDefault(e => e.Name.LocalName == "g" && (string?)e.Attribute("id") == "taps");
         if (taps is null)
         {
