@@ -12,10 +12,18 @@ internal static class FixedIdRules
         var varden = set.Stories.FirstOrDefault(s => s.Story.Id == StoryConstants.VardenStory);
         var harwen = set.Stories.FirstOrDefault(s => s.Story.Id == StoryConstants.HarwenStory);
         const string Manifest = "content-src/content.yaml";
-        if (varden is null || harwen is null)
+        // A missing story is reported once, and then stands as an empty story so that everything it must hold is
+        // listed as well.
+        if (varden is null)
         {
-            report.Add(Manifest, varden is null ? StoryConstants.VardenStory : StoryConstants.HarwenStory, "story is missing");
-            return;
+            report.Add(Manifest, StoryConstants.VardenStory, "story is missing");
+            varden = new StorySource(Manifest, new StoryEntity { Id = StoryConstants.VardenStory });
+        }
+
+        if (harwen is null)
+        {
+            report.Add(Manifest, StoryConstants.HarwenStory, "story is missing");
+            harwen = new StorySource(Manifest, new StoryEntity { Id = StoryConstants.HarwenStory });
         }
 
         Story(varden, report, scene => string.IsNullOrEmpty(scene) || scene == SceneConstants.VardenScene, "empty or \"GameScene\"");
@@ -67,7 +75,7 @@ internal static class FixedIdRules
             report.Add(harwen.File, "item.fake.office.picture_key", "save migration needs this clue in the game data");
         }
 
-        foreach (var story in set.Stories.Where(s => s.Story.Id is StoryConstants.VardenStory or StoryConstants.HarwenStory))
+        foreach (var story in new[] { varden, harwen })
         {
             Clue(story, "clue.common.criminal.found", c => c.MaxAmount == 1, "present with MaxAmount 1", report);
             if (story.Clues.Any(c => c.Id == "clue.teacher.picture.cutted"))
