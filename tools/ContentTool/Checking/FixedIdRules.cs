@@ -84,6 +84,21 @@ internal static class FixedIdRules
             }
         }
 
+        // The avatar row has four slots; the motive totals count every story's suspects, so only the second story
+        // may give motives or the accusation of the second story can never open.
+        foreach (var suspect in varden.Suspects)
+        {
+            if (suspect.PhotoClues.Count != 4)
+            {
+                report.Add(varden.File, suspect.Id, $"a first-story suspect needs exactly 4 PhotoClues, not {suspect.PhotoClues.Count}");
+            }
+
+            if (suspect.Motives.Count > 0)
+            {
+                report.Add(varden.File, suspect.Id, "motives belong only to second-story suspects");
+            }
+        }
+
         foreach (var type in new[] { PurchaseType.Ad, PurchaseType.IncomingCallAd })
         {
             if (set.Purchases.All(p => p.Type != type))
