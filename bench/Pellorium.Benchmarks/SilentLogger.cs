@@ -1,0 +1,14 @@
+using MZ.Corvane.Logic.Core.Interfaces;
+
+namespace Pellorium.Benchmarks;
+
+internal sealed class SilentLogger : IGameLogger
+{
+    public void Warning(string message)
+    {
+    }
+
+    public void Error(string message, Exception? exception = null)
+    {
+    }
+}
