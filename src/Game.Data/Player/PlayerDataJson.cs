@@ -108,15 +108,28 @@ public static class PlayerDataJson
                 continue;
             }
 
+            // A reused collection is filled in place only from an array or object; anything else would be skipped
+            // silently, losing the member's contents.
             switch (member.ValueProvider.GetValue(target))
             {
                 case IList list:
+                    Expect(property, JTokenType.Array);
                     list.Clear();
                     break;
                 case IDictionary map:
+                    Expect(property, JTokenType.Object);
                     map.Clear();
                     break;
             }
+        }
+    }
+
+    private static void Expect(JProperty property, JTokenType type)
+    {
+        if (property.Value.Type != type && property.Value.Type != JTokenType.Null)
+        {
+            throw new PlayerDataFormatException(
+                "The saved player data's '" + property.Name + "' is a JSON " + property.Value.Type + ", not " + type);
         }
     }
 }

@@ -44,6 +44,9 @@ internal sealed partial class CorvaneSaveSystem
         {
             _playerData.SessionNumber++;
             _globalContext.SessionStarted = true;
+
+            // Without a write the count would be lost in a run in which nothing else requests a save.
+            RequestSave();
         }
 
         StartSession();
