@@ -4,6 +4,10 @@ namespace Pellorium.Benchmarks;
 
 internal sealed class SilentLogger : IGameLogger
 {
+    public void Info(string message)
+    {
+    }
+
     public void Warning(string message)
     {
     }

@@ -15,6 +15,8 @@ internal sealed class EngineGameLogger : IGameLogger
         _logger = logger;
     }
 
+    public void Info(string message) => _logger.Info(Tag, message);
+
     public void Warning(string message) => _logger.Warning(Tag, message);
 
     public void Error(string message, Exception? exception = null) => _logger.Error(Tag, message, exception);
