@@ -1,0 +1,123 @@
+using System.Numerics;
+using Pellorium.Engine.Mathematics;
+
+namespace Pellorium.Engine.Ui;
+
+public sealed partial class Text
+{
+    public float MinWidth => 0f;
+
+    /// <summary>The widest line with wrapping off.</summary>
+    public float PreferredWidth
+    {
+        get
+        {
+            if (_preferredWidthVersion != _settingsVersion)
+            {
+                EnsureSpans();
+                _engine.Layout(_spans, Settings(float.MaxValue, float.MaxValue, wrap: false) with { BestFit = false },
+                    _fontResolver, _measure);
+                _preferredWidth = _measure.Width;
+                _preferredWidthVersion = _settingsVersion;
+            }
+
+            return _preferredWidth;
+        }
+    }
+
+    public float FlexibleWidth => -1f;
+
+    public float MinHeight => 0f;
+
+    /// <summary>The height of all lines when wrapped at the current width.</summary>
+    public float PreferredHeight
+    {
+        get
+        {
+            var width = RectTransform.Rect.Width;
+            if (_preferredHeightVersion != _settingsVersion || width != _preferredHeightFor)
+            {
+                EnsureSpans();
+                _engine.Layout(_spans, Settings(width, float.MaxValue, _wrap) with { BestFit = false },
+                    _fontResolver, _measure);
+                _preferredHeight = _measure.Height;
+                _preferredHeightVersion = _settingsVersion;
+                _preferredHeightFor = width;
+            }
+
+            return _preferredHeight;
+        }
+    }
+
+    public float FlexibleHeight => -1f;
+
+    public int LayoutPriority => 0;
+
+    public void CalculateLayoutInputHorizontal()
+    {
+    }
+
+    public void CalculateLayoutInputVertical()
+    {
+    }
+
+    /// <summary>The local top of the caret before character <paramref name="index"/> of a single-line plain text, and
+    /// the line's height. False when nothing is laid out.</summary>
+    public bool TryGetCaretPosition(int index, out Vector2 localTop, out float height)
+    {
+        EnsureLayout();
+        var rect = RectTransform.Rect;
+        var font = ResolvedFont;
+        if (font == null)
+        {
+            localTop = default;
+            height = 0f;
+            return false;
+        }
+
+        var lineWidth = font.MeasureWidth(_text, _layout.FontSize);
+        var lineHeight = font.LineHeight(_layout.FontSize) * _lineSpacing;
+        var (horizontal, vertical) = TextLayoutEngine.AlignmentFactors(_alignment);
+        var x = (rect.Width - lineWidth) * horizontal + font.MeasureWidth(_text[..Math.Clamp(index, 0, _text.Length)], _layout.FontSize);
+        var y = (rect.Height - lineHeight) * vertical;
+        localTop = new Vector2(rect.XMin + x, rect.YMax - y);
+        height = lineHeight;
+        return true;
+    }
+
+    protected internal override void OnDraw(UiDrawContext context, float alpha)
+    {
+        EnsureLayout();
+        var runs = _layout.Runs;
+        if (runs.Count == 0)
+        {
+            return;
+        }
+
+        var baseColor = EffectiveColor(alpha);
+        var rect = RectTransform.Rect;
+        var matrix = RectTransform.LocalToWorldMatrix;
+        var scale = new Vector2(matrix.M21, matrix.M22).Length();
+        var rotation = -MathF.Atan2(matrix.M12, matrix.M11);
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var run = runs[i];
+            var color = run.Color is { } own ? (own * TintColor) with { A = own.A * baseColor.A } : baseColor;
+            if (color.A <= 0f)
+            {
+                continue;
+            }
+
+            var topLeft = new Vector2(rect.XMin + run.X, rect.YMax - run.Y);
+            var screen = context.ToScreen(Vector2.Transform(topLeft, matrix));
+            context.Renderer.DrawText(run.Font, run.Text, run.Size * scale, screen, color, rotation);
+            if (run.Underline)
+            {
+                var thickness = MathF.Max(1f / MathF.Max(scale, 1e-3f), run.Size / 14f);
+                var baseline = rect.YMax - run.Y - run.LineHeight * 0.9f;
+                context.DrawLocalRect(matrix, new RectF(topLeft.X, baseline - thickness, run.Width, thickness), null,
+                    new RectF(0f, 0f, 1f, 1f), color);
+            }
+        }
+    }
+}

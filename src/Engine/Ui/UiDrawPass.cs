@@ -1,0 +1,113 @@
+using Pellorium.Engine.Objects;
+using Pellorium.Engine.Rendering;
+
+namespace Pellorium.Engine.Ui;
+
+/// <summary>
+/// Draws the scene's canvases once per frame: root objects in order, each object before its children, children in
+/// sibling order; inactive objects and their subtrees are skipped. Canvas-group alphas multiply down the tree
+/// (a group that ignores parent groups starts again from its own alpha); a rect mask clips its subtree; selectables
+/// refresh their transition look before their graphics draw. Does not allocate.
+/// </summary>
+public sealed class UiDrawPass
+{
+    private readonly UiSystem _system;
+    private readonly UiDrawContext _context;
+
+    public UiDrawPass(UiSystem system)
+    {
+        _system = system;
+        _context = new UiDrawContext(system);
+    }
+
+    /// <summary>Draws <paramref name="scene"/>; <paramref name="time"/> is seconds since start (caret blinking).</summary>
+    public void Draw(Scene scene, IRenderer renderer, double time)
+    {
+        _system.Attach(scene);
+        _context.Renderer = renderer;
+        _context.Time = time;
+        var roots = scene.Roots;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var root = roots[i];
+            var canvas = root.GetComponent<Canvas>();
+            if (canvas == null || !root.ActiveInHierarchy || !canvas.Enabled)
+            {
+                continue;
+            }
+
+            canvas.Apply();
+            _context.ScreenHeight = canvas.ScreenSize.Y;
+            DrawObject(root, 1f);
+        }
+    }
+
+    private void DrawObject(GameObject gameObject, float alpha)
+    {
+        var components = gameObject.Components;
+        RectMask? mask = null;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.Enabled || component.IsDestroyed)
+            {
+                continue;
+            }
+
+            switch (component)
+            {
+                case CanvasGroup group:
+                    alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+                    break;
+                case RectMask rectMask:
+                    mask = rectMask;
+                    break;
+                case Selectable selectable:
+                    selectable.RefreshTransition();
+                    break;
+            }
+        }
+
+        if (alpha <= 0f)
+        {
+            return;
+        }
+
+        if (mask != null)
+        {
+            _context.Renderer.PushClip(_context.ToScreenBounds(mask.RectTransform));
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { Enabled: true, IsDestroyed: false } graphic)
+            {
+                graphic.System ??= _system;
+                graphic.OnDraw(_context, alpha);
+            }
+        }
+
+        var children = gameObject.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.ActiveSelf && !child.IsDestroyed)
+            {
+                DrawObject(child, alpha);
+            }
+        }
+
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IDrawAfterChildren { Enabled: true, IsDestroyed: false } overlay)
+            {
+                overlay.OnDrawAfterChildren(_context, alpha);
+            }
+        }
+
+        if (mask != null)
+        {
+            _context.Renderer.PopClip();
+        }
+    }
+}

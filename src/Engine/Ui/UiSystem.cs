@@ -1,0 +1,148 @@
+using System.Numerics;
+using Pellorium.Engine.Assets;
+using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Objects;
+
+namespace Pellorium.Engine.Ui;
+
+/// <summary>
+/// The UI services of one host: fonts, sprites and the layout rebuilder, and the per-frame layout pass. The loop
+/// calls <see cref="LayoutPass"/> once per frame in its layout phase; it applies canvas sizes, watches every layout
+/// element and controller (their settings, their rectangle and their parent's size) and rebuilds only the layouts
+/// where something changed. Without changes a pass does not allocate.
+/// </summary>
+public sealed class UiSystem
+{
+    private readonly List<Component> _scan = [];
+    private readonly List<Canvas> _canvases = [];
+    private readonly List<Watch> _watches = [];
+    private Scene? _scene;
+    private long _structureVersion = -1;
+
+    public UiSystem(IResourceStore store, TextSettings settings, ILogger logger)
+    {
+        Logger = logger;
+        Fonts = new FontLibrary(store, settings, logger);
+        Sprites = new SpriteLibrary(store, logger);
+    }
+
+    public FontLibrary Fonts { get; }
+
+    public SpriteLibrary Sprites { get; }
+
+    public LayoutRebuilder Layout { get; } = new();
+
+    public ILogger Logger { get; }
+
+    /// <summary>The canvases of the scene last passed to <see cref="LayoutPass"/> or <see cref="Attach"/>, in
+    /// hierarchy order.</summary>
+    public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    /// <summary>Rebuilds the layouts of <paramref name="scene"/> that changed since the last pass.</summary>
+    public void LayoutPass(Scene scene)
+    {
+        Attach(scene);
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            _canvases[i].Apply();
+        }
+
+        for (var i = 0; i < _watches.Count; i++)
+        {
+            var watch = _watches[i];
+            if (!watch.Component.IsActiveAndEnabled)
+            {
+                continue;
+            }
+
+            var current = Snapshot(watch);
+            if (current != watch)
+            {
+                _watches[i] = current;
+                Layout.MarkLayoutForRebuild(watch.Component.RectTransform);
+            }
+        }
+
+        if (!Layout.HasPending)
+        {
+            return;
+        }
+
+        Layout.RebuildPending();
+
+        // The rebuild moved rectangles; take those as the new normal so they do not trigger another rebuild.
+        for (var i = 0; i < _watches.Count; i++)
+        {
+            if (_watches[i].Component.IsActiveAndEnabled)
+            {
+                _watches[i] = Snapshot(_watches[i]);
+            }
+        }
+    }
+
+    /// <summary>Connects the scene's graphics to these services; cheap when the scene's structure is unchanged.</summary>
+    public void Attach(Scene scene)
+    {
+        if (ReferenceEquals(scene, _scene) && scene.StructureVersion == _structureVersion)
+        {
+            return;
+        }
+
+        var previous = ReferenceEquals(scene, _scene) ? new Dictionary<Component, Watch>(_watches.Count) : null;
+        if (previous != null)
+        {
+            foreach (var watch in _watches)
+            {
+                previous[watch.Component] = watch;
+            }
+        }
+
+        _scene = scene;
+        _structureVersion = scene.StructureVersion;
+        _scan.Clear();
+        _canvases.Clear();
+        _watches.Clear();
+        scene.GetComponents(_scan, includeInactive: true);
+        foreach (var component in _scan)
+        {
+            switch (component)
+            {
+                case Graphic graphic:
+                    graphic.System = this;
+                    break;
+                case Canvas canvas:
+                    _canvases.Add(canvas);
+                    break;
+            }
+
+            if (component is ILayoutElement or ILayoutController)
+            {
+                // A watch starts unset, so a new participant triggers the first layout of its tree.
+                _watches.Add(previous != null && previous.TryGetValue(component, out var known) ? known : new Watch(component, -1, default, default));
+            }
+        }
+
+        _scan.Clear();
+    }
+
+    private static Watch Snapshot(Watch watch)
+    {
+        var component = watch.Component;
+        var rect = component.RectTransform;
+        var version = component switch
+        {
+            ILayoutController controller => controller.LayoutVersion,
+            ILayoutElement element => element.LayoutVersion,
+            _ => 0,
+        };
+        if (component is ILayoutController and ILayoutElement element2)
+        {
+            version = unchecked(version * 397 + element2.LayoutVersion);
+        }
+
+        var parentSize = rect.Parent?.Rect.Size ?? Vector2.Zero;
+        return new Watch(component, version, rect.Rect.Size, parentSize);
+    }
+
+    private readonly record struct Watch(Component Component, int Version, Vector2 Size, Vector2 ParentSize);
+}
