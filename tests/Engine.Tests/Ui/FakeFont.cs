@@ -1,0 +1,13 @@
+using Pellorium.Engine.Rendering;
+
+namespace Pellorium.Engine.Tests.Ui;
+
+/// <summary>Every character advances half the size; a line is as tall as the size.</summary>
+internal sealed class FakeFont(string path) : IFont
+{
+    public string Path { get; } = path;
+
+    public float MeasureWidth(string text, float size) => text.Length * size * 0.5f;
+
+    public float LineHeight(float size) => size;
+}
