@@ -57,8 +57,14 @@ public static class RichTextParser
         var closing = tag.Length > 0 && tag[0] == '/';
         var name = closing ? tag[1..] : tag;
         var equals = name.IndexOf('=');
-        var value = equals >= 0 ? name[(equals + 1)..].Trim().Trim('"') : default;
-        name = equals >= 0 ? name[..equals].Trim() : name.Trim();
+        var value = equals >= 0 ? name[(equals + 1)..].Trim('"') : default;
+        name = equals >= 0 ? name[..equals] : name;
+
+        // "a < b > c" is a comparison, not a tag: tag names carry no spaces.
+        if (name.Length == 0 || name.ContainsAny(' ', '\t'))
+        {
+            return false;
+        }
 
         if (!closing && (name.SequenceEqual("br") || name.SequenceEqual("br/")) && equals < 0)
         {

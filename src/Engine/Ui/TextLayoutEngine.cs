@@ -103,12 +103,12 @@ public sealed class TextLayoutEngine
         }
 
         var (horizontal, vertical) = AlignmentFactors(settings.Alignment);
-        var blockTop = (settings.Height - total) * vertical;
+        var blockTop = vertical == 0f ? 0f : (settings.Height - total) * vertical;
         for (var i = 0; i < kept; i++)
         {
             var line = _lines[i];
             widest = MathF.Max(widest, line.Width);
-            var x = (settings.Width - line.Width) * horizontal;
+            var x = horizontal == 0f ? 0f : (settings.Width - line.Width) * horizontal;
             foreach (var piece in line.Pieces)
             {
                 output.Runs.Add(new TextRun(piece.Text, piece.Font, piece.Size, piece.Span.Color, piece.Span.Underline,
