@@ -20,6 +20,7 @@ public sealed class FontLibrary
     private readonly TextSettings _settings;
     private readonly ILogger _logger;
     private readonly Dictionary<(string Path, FontStyle Style), IFont?> _cache = [];
+    private readonly HashSet<string> _failed = new(StringComparer.Ordinal);
 
     public FontLibrary(IResourceStore store, TextSettings settings, ILogger logger)
     {
@@ -36,6 +37,14 @@ public sealed class FontLibrary
         if (_cache.TryGetValue((path, style), out var cached))
         {
             return cached;
+        }
+
+        if (style != FontStyle.Normal && Get(path) != null && _failed.Contains(path))
+        {
+            // A face that fell back to the default takes the default's bold and italic too.
+            var fallback = Get(_settings.DefaultFontPath, style);
+            _cache[(path, style)] = fallback;
+            return fallback;
         }
 
         var font = style switch
@@ -57,6 +66,7 @@ public sealed class FontLibrary
             return font;
         }
 
+        _failed.Add(path);
         var fallback = _settings.DefaultFontPath;
         if (path == fallback)
         {
