@@ -11,11 +11,20 @@ public sealed class Toggle : Selectable, IPointerClickHandler, IKeyDownHandler
 {
     private bool _isOn;
     private ToggleGroup? _group;
+    private Graphic? _graphic;
 
     public UiEvent<bool> OnValueChanged { get; } = new();
 
     /// <summary>The check mark or fill, enabled while on.</summary>
-    public Graphic? Graphic { get; set; }
+    public Graphic? Graphic
+    {
+        get => _graphic;
+        set
+        {
+            _graphic = value;
+            UpdateGraphic();
+        }
+    }
 
     public bool IsOn
     {
@@ -113,9 +122,9 @@ public sealed class Toggle : Selectable, IPointerClickHandler, IKeyDownHandler
 
     private void UpdateGraphic()
     {
-        if (Graphic != null)
+        if (_graphic != null)
         {
-            Graphic.Enabled = _isOn;
+            _graphic.Enabled = _isOn;
         }
     }
 }
