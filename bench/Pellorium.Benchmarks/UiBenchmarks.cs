@@ -11,7 +11,8 @@ namespace Pellorium.Benchmarks;
 
 /// <summary>
 /// One steady-state UI frame (layout pass and draw pass) of 2,000 elements: a vertical list and a horizontal strip,
-/// each of 500 rows made of an image with a text, drawn headless into a renderer that only counts calls.
+/// each of 500 rows made of an image with a text, each list sized to its content by a fitter inside a masked
+/// viewport (as a scroll view holds it), drawn headless into a renderer that only counts calls.
 /// </summary>
 [MemoryDiagnoser]
 public class UiBenchmarks
@@ -33,12 +34,14 @@ public class UiBenchmarks
         root.AddComponent<Canvas>().ScreenSize = new Vector2(1920, 1080);
         _scene.AddRoot(root);
 
-        var list = Panel(root, "List", new Vector2(0, 0), new Vector2(900, 1080));
+        var list = Content(Panel(root, "ListViewport", new Vector2(0, 0), new Vector2(900, 1080)), "List", new Vector2(900, 0));
         var vertical = list.AddComponent<VerticalLayoutGroup>();
         vertical.Spacing = 2;
-        var strip = Panel(root, "Strip", new Vector2(960, 0), new Vector2(960, 200));
+        list.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
+        var strip = Content(Panel(root, "StripViewport", new Vector2(960, 0), new Vector2(960, 200)), "Strip", new Vector2(0, 200));
         var horizontal = strip.AddComponent<HorizontalLayoutGroup>();
         horizontal.Spacing = 2;
+        strip.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
         for (var i = 0; i < 500; i++)
         {
             Row(list, i, sliced: i % 2 == 0);
@@ -60,6 +63,14 @@ public class UiBenchmarks
         return _renderer.Calls;
     }
 
+    /// <summary>The layout pass alone: watching 2,000 participants with nothing to rebuild.</summary>
+    [Benchmark]
+    public void LayoutPassOnly() => _system.LayoutPass(_scene);
+
+    /// <summary>The draw pass alone.</summary>
+    [Benchmark]
+    public void DrawPassOnly() => _pass.Draw(_scene, _renderer, _time);
+
     private static GameObject Panel(GameObject parent, string name, Vector2 position, Vector2 size)
     {
         var panel = new GameObject(name);
@@ -71,6 +82,18 @@ public class UiBenchmarks
         rect.SizeDelta = size;
         panel.AddComponent<RectMask>();
         return panel;
+    }
+
+    private static GameObject Content(GameObject viewport, string name, Vector2 size)
+    {
+        var content = new GameObject(name);
+        content.SetParent(viewport);
+        var rect = content.RectTransform;
+        rect.SetAnchors(new Vector2(0, 1), new Vector2(0, 1));
+        rect.Pivot = new Vector2(0, 1);
+        rect.AnchoredPosition = Vector2.Zero;
+        rect.SizeDelta = size;
+        return content;
     }
 
     private static void Row(GameObject parent, int index, bool sliced)

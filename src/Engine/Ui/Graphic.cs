@@ -25,6 +25,10 @@ public abstract class Graphic : Component, IRaycastTarget
 
     public virtual bool IsRaycastHit(Vector2 worldPoint) => RaycastTarget && RectTransform.ContainsWorldPoint(worldPoint);
 
+    /// <summary>True when the graphic may draw outside its rectangle, so that masks must not skip it by its
+    /// rectangle alone.</summary>
+    protected internal virtual bool DrawsOutsideRect => false;
+
     /// <summary>Emits this graphic's quads and text runs. <paramref name="alpha"/> is the inherited canvas-group
     /// alpha to multiply into every colour.</summary>
     protected internal abstract void OnDraw(UiDrawContext context, float alpha);

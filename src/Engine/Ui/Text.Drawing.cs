@@ -85,6 +85,16 @@ public sealed partial class Text
         return true;
     }
 
+    protected internal override bool DrawsOutsideRect
+    {
+        get
+        {
+            EnsureLayout();
+            var rect = RectTransform.Rect;
+            return _layout.Width > rect.Width + 0.5f || _layout.Height > rect.Height + 0.5f;
+        }
+    }
+
     protected internal override void OnDraw(UiDrawContext context, float alpha)
     {
         EnsureLayout();

@@ -1,3 +1,4 @@
+using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Rendering;
 
@@ -6,13 +7,14 @@ namespace Pellorium.Engine.Ui;
 /// <summary>
 /// Draws the scene's canvases once per frame: root objects in order, each object before its children, children in
 /// sibling order; inactive objects and their subtrees are skipped. Canvas-group alphas multiply down the tree
-/// (a group that ignores parent groups starts again from its own alpha); a rect mask clips its subtree; selectables
+/// (a group that ignores parent groups starts again from its own alpha); a rect mask clips its subtree (graphics wholly outside the clip are not drawn at all); selectables
 /// refresh their transition look before their graphics draw. Does not allocate.
 /// </summary>
 public sealed class UiDrawPass
 {
     private readonly UiSystem _system;
     private readonly UiDrawContext _context;
+    private readonly List<RectF> _clips = [];
 
     public UiDrawPass(UiSystem system)
     {
@@ -26,6 +28,7 @@ public sealed class UiDrawPass
         _system.Attach(scene);
         _context.Renderer = renderer;
         _context.Time = time;
+        _clips.Clear();
         var roots = scene.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
@@ -75,7 +78,20 @@ public sealed class UiDrawPass
 
         if (mask != null)
         {
-            _context.Renderer.PushClip(_context.ToScreenBounds(mask.RectTransform));
+            var clip = _context.ToScreenBounds(mask.RectTransform);
+            if (_clips.Count > 0)
+            {
+                clip = clip.Intersect(_clips[^1]);
+            }
+
+            if (clip.Width <= 0f || clip.Height <= 0f)
+            {
+                // Everything below would be clipped away.
+                return;
+            }
+
+            _clips.Add(clip);
+            _context.Renderer.PushClip(clip);
         }
 
         for (var i = 0; i < components.Count; i++)
@@ -83,7 +99,11 @@ public sealed class UiDrawPass
             if (components[i] is Graphic { Enabled: true, IsDestroyed: false } graphic)
             {
                 graphic.System ??= _system;
-                graphic.OnDraw(_context, alpha);
+                if (_clips.Count == 0 || graphic.DrawsOutsideRect
+                    || _context.ToScreenBounds(graphic.RectTransform).Overlaps(_clips[^1]))
+                {
+                    graphic.OnDraw(_context, alpha);
+                }
             }
         }
 
@@ -107,6 +127,7 @@ public sealed class UiDrawPass
 
         if (mask != null)
         {
+            _clips.RemoveAt(_clips.Count - 1);
             _context.Renderer.PopClip();
         }
     }

@@ -22,6 +22,8 @@ public sealed class UiPolyline : Graphic
 
     public float Width { get; set; } = 4f;
 
+    protected internal override bool DrawsOutsideRect => true;
+
     protected internal override void OnDraw(UiDrawContext context, float alpha)
     {
         var points = Points;

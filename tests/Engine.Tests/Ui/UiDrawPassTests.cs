@@ -140,4 +140,23 @@ public sealed class UiDrawPassTests
         fixture.Frame();
         Assert.True(font.Measures > measured);
     }
+
+    [Fact]
+    public void Graphics_wholly_outside_a_mask_are_skipped_unless_they_overflow_their_rectangle()
+    {
+        var fixture = new UiFixture();
+        var mask = fixture.Add("Mask", rect: new(0, 0, 100, 100));
+        mask.AddComponent<RectMask>();
+        fixture.Add("Outside", mask, new(200, 0, 50, 50)).AddComponent<Image>();
+        var overflowing = fixture.Add("Overflowing", mask, new(120, 0, 10, 20)).AddComponent<Text>();
+        overflowing.Value = "wide text";
+        overflowing.Wrap = false;
+        var nested = fixture.Add("NestedMask", mask, new(300, 0, 50, 50));
+        nested.AddComponent<RectMask>();
+        fixture.Add("InNested", nested).AddComponent<Image>();
+
+        var calls = fixture.Frame().Calls;
+
+        Assert.Equal(["clip 0,980 100x100", "text 'wide text' Fonts/DejaVuSans 32 at 120,1060", "unclip"], calls);
+    }
 }
