@@ -10,6 +10,11 @@ public sealed class AspectRatioFitter : Component, ILayoutSelfController
     private AspectMode _mode;
     private float _aspectRatio = 1f;
 
+    /// <summary>Tells the UI system to pick this component up (or drop it) on its next pass.</summary>
+    protected internal override void OnEnable() => GameObject.Scene?.MarkStructureChanged();
+
+    protected internal override void OnDisable() => GameObject.Scene?.MarkStructureChanged();
+
     public AspectMode AspectMode
     {
         get => _mode;

@@ -9,6 +9,11 @@ public sealed class ContentSizeFitter : Component, ILayoutSelfController
     private FitMode _horizontalFit;
     private FitMode _verticalFit;
 
+    /// <summary>Tells the UI system to pick this component up (or drop it) on its next pass.</summary>
+    protected internal override void OnEnable() => GameObject.Scene?.MarkStructureChanged();
+
+    protected internal override void OnDisable() => GameObject.Scene?.MarkStructureChanged();
+
     public FitMode HorizontalFit
     {
         get => _horizontalFit;

@@ -14,6 +14,11 @@ public sealed class LayoutElement : Component, ILayoutElement, ILayoutIgnorer
     private float _flexibleWidth = -1f;
     private float _flexibleHeight = -1f;
 
+    /// <summary>Tells the UI system to pick this component up (or drop it) on its next pass.</summary>
+    protected internal override void OnEnable() => GameObject.Scene?.MarkStructureChanged();
+
+    protected internal override void OnDisable() => GameObject.Scene?.MarkStructureChanged();
+
     public bool IgnoreLayout
     {
         get => _ignoreLayout;

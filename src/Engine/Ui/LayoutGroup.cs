@@ -17,6 +17,11 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutGroup
     private Vector2 _totalPreferred;
     private Vector2 _totalFlexible;
 
+    /// <summary>Tells the UI system to pick this component up (or drop it) on its next pass.</summary>
+    protected internal override void OnEnable() => GameObject.Scene?.MarkStructureChanged();
+
+    protected internal override void OnDisable() => GameObject.Scene?.MarkStructureChanged();
+
     public RectOffset Padding
     {
         get => _padding;

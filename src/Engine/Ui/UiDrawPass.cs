@@ -99,8 +99,8 @@ public sealed class UiDrawPass
             if (components[i] is Graphic { Enabled: true, IsDestroyed: false } graphic)
             {
                 graphic.System ??= _system;
-                if (_clips.Count == 0 || graphic.DrawsOutsideRect
-                    || _context.ToScreenBounds(graphic.RectTransform).Overlaps(_clips[^1]))
+                if (_clips.Count == 0 || _context.ToScreenBounds(graphic.RectTransform).Overlaps(_clips[^1])
+                    || graphic.DrawsOutsideRect)
                 {
                     graphic.OnDraw(_context, alpha);
                 }

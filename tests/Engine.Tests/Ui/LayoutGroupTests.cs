@@ -168,4 +168,30 @@ public sealed class LayoutGroupTests
         Assert.Equal(3, vertical.PreferredWidth);
         Assert.True(float.IsFinite(zeroCells.PreferredHeight));
     }
+
+    [Fact]
+    public void Changes_after_the_first_layout_are_picked_up_by_the_next_pass()
+    {
+        var fixture = new UiFixture();
+        var panel = fixture.Add("Panel", rect: new RectangleSpec(0, 0, 300, 400));
+        var group = panel.AddComponent<VerticalLayoutGroup>();
+        group.ChildForceExpandHeight = false;
+        var a = Child(fixture, panel, "A", 40, 50);
+        var b = fixture.Add("B", panel);
+        fixture.Frame();
+        Assert.Equal(new RectF(0, 50, 300, 0), FromTopLeft(b));
+
+        b.AddComponent<LayoutElement>().PreferredHeight = 70;
+        fixture.Frame();
+        Assert.Equal(new RectF(0, 50, 300, 70), FromTopLeft(b));
+
+        a.GetComponent<LayoutElement>()!.PreferredHeight = 10;
+        group.Padding = new RectOffset(0, 0, 5, 0);
+        fixture.Frame();
+        Assert.Equal(new RectF(0, 15, 300, 70), FromTopLeft(b));
+
+        panel.RectTransform.SizeDelta = new Vector2(200, 400);
+        fixture.Frame();
+        Assert.Equal(200, FromTopLeft(b).Width);
+    }
 }
