@@ -5,7 +5,7 @@ namespace Pellorium.Engine.Ui;
 
 /// <summary>
 /// A single-line text input. Selecting it (the pointer system selects the clicked object) starts editing with the
-/// caret at the end; typed characters arrive through <see cref="OnTextInput"/> and editing keys through
+/// caret at the end, and a click puts the caret at the clicked character; typed characters arrive through <see cref="OnTextInput"/> and editing keys through
 /// <see cref="OnKeyDown"/>, with the rules of <see cref="TextEditBuffer"/>. Enter ends editing and raises
 /// <see cref="OnEndEdit"/> then <see cref="OnSubmit"/>; Escape and deselection end editing keeping the text and raise
 /// only <see cref="OnEndEdit"/>. The text shows in <see cref="TextComponent"/> (tags shown as typed); the placeholder
@@ -102,7 +102,17 @@ public sealed class InputField : Selectable, IPointerClickHandler, ITextInputHan
         DeactivateInputField(submit: false);
     }
 
-    public void OnPointerClick(PointerEventData eventData) => ActivateInputField();
+    /// <summary>Starts editing if needed and puts the caret at the clicked character boundary.</summary>
+    public void OnPointerClick(PointerEventData eventData)
+    {
+        ActivateInputField();
+        if (IsFocused && TextComponent != null)
+        {
+            var local = TextComponent.RectTransform.InverseTransformPoint(eventData.WorldPosition);
+            _buffer.SetCaret(TextComponent.GetCaretIndexAt(local));
+            _restartBlink = true;
+        }
+    }
 
     /// <summary>Starts editing, with the caret at the end, when interactable.</summary>
     public void ActivateInputField()

@@ -85,6 +85,40 @@ public sealed partial class Text
         return true;
     }
 
+    /// <summary>The caret index nearest to the local point <paramref name="local"/> on a single-line plain text.</summary>
+    public int GetCaretIndexAt(Vector2 local)
+    {
+        EnsureLayout();
+        var font = ResolvedFont;
+        if (font == null || _text.Length == 0)
+        {
+            return 0;
+        }
+
+        var rect = RectTransform.Rect;
+        var size = _layout.FontSize;
+        var (horizontal, _) = TextLayoutEngine.AlignmentFactors(_alignment);
+        var x = local.X - rect.XMin - (rect.Width - font.MeasureWidth(_text, size)) * horizontal;
+        var previous = 0f;
+        for (var i = 1; i <= _text.Length; i++)
+        {
+            if (i < _text.Length && char.IsLowSurrogate(_text[i]))
+            {
+                continue;
+            }
+
+            var width = font.MeasureWidth(_text[..i], size);
+            if (x < (previous + width) * 0.5f)
+            {
+                return i - (i >= 2 && char.IsLowSurrogate(_text[i - 1]) ? 2 : 1);
+            }
+
+            previous = width;
+        }
+
+        return _text.Length;
+    }
+
     protected internal override bool DrawsOutsideRect
     {
         get

@@ -97,6 +97,18 @@ public sealed class TextEditBuffer
 
     public bool MoveHome() => MoveTo(0);
 
+    /// <summary>Puts the caret at <paramref name="index"/> (clamped; never between the halves of a pair).</summary>
+    public bool SetCaret(int index)
+    {
+        index = Math.Clamp(index, 0, _text.Length);
+        if (index > 0 && index < _text.Length && char.IsLowSurrogate(_text[index]) && char.IsHighSurrogate(_text[index - 1]))
+        {
+            index--;
+        }
+
+        return MoveTo(index);
+    }
+
     public bool MoveEnd() => MoveTo(_text.Length);
 
     /// <summary>Applies an editing key. With <paramref name="readOnly"/>, keys that change the text do nothing.</summary>

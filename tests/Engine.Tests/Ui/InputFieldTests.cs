@@ -142,4 +142,21 @@ public sealed class InputFieldTests
         Assert.Equal(1080 - 140, caret.TopLeft.Y, 3);
         Assert.Equal(1080 - 120, caret.BottomLeft.Y, 3);
     }
+
+    [Theory]
+    [InlineData(100, 0)] // the text's left edge (world x 100)
+    [InlineData(114, 1)] // past the middle of the first character (10 px each)
+    [InlineData(126, 3)]
+    [InlineData(500, 4)] // beyond the end
+    public void A_click_puts_the_caret_at_the_nearest_character_boundary(float worldX, int expected)
+    {
+        var rig = new Rig();
+        rig.Field.Text = "abcd";
+        rig.Fixture.Frame();
+        rig.Field.OnSelect();
+
+        rig.Field.OnPointerClick(new PointerEventData { WorldPosition = new System.Numerics.Vector2(worldX, 120) });
+
+        Assert.Equal(expected, rig.Field.CaretPosition);
+    }
 }
