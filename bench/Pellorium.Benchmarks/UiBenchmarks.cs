@@ -103,7 +103,7 @@ public class UiBenchmarks
         var image = row.AddComponent<Image>();
         image.Sprite = "Sprites/frame";
         image.Type = sliced ? ImageType.Sliced : ImageType.Simple;
-        image.Border = new Vector4(8, 8, 8, 8);
+        image.Border = [8, 8, 8, 8];
         var element = row.AddComponent<LayoutElement>();
         element.PreferredHeight = 24;
         element.PreferredWidth = 40;

@@ -2,15 +2,32 @@ using Pellorium.Engine.Mathematics;
 
 namespace Pellorium.Engine.Ui;
 
-/// <summary>The tints of a colour transition per state.</summary>
-public readonly record struct ColorBlock(Color Normal, Color Highlighted, Color Pressed, Color Selected, Color Disabled)
+/// <summary>The tints of a colour transition per state. A class with settable members so that layout files can
+/// write it as <c>{ pressed: "#C8C8C8" }</c>.</summary>
+public sealed record ColorBlock
 {
-    public static ColorBlock Default { get; } = new(
-        Color.White,
-        new Color(0.96f, 0.96f, 0.96f),
-        new Color(0.78f, 0.78f, 0.78f),
-        new Color(0.96f, 0.96f, 0.96f),
-        new Color(0.78f, 0.78f, 0.78f, 0.5f));
+    public ColorBlock()
+    {
+    }
+
+    public ColorBlock(Color normal, Color highlighted, Color pressed, Color selected, Color disabled)
+    {
+        Normal = normal;
+        Highlighted = highlighted;
+        Pressed = pressed;
+        Selected = selected;
+        Disabled = disabled;
+    }
+
+    public Color Normal { get; set; } = Color.White;
+
+    public Color Highlighted { get; set; } = new(0.96f, 0.96f, 0.96f);
+
+    public Color Pressed { get; set; } = new(0.78f, 0.78f, 0.78f);
+
+    public Color Selected { get; set; } = new(0.96f, 0.96f, 0.96f);
+
+    public Color Disabled { get; set; } = new(0.78f, 0.78f, 0.78f, 0.5f);
 
     public Color For(SelectionState state) => state switch
     {

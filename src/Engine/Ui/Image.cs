@@ -46,8 +46,37 @@ public sealed class Image : Graphic, ILayoutElement
 
     public ImageType Type { get; set; }
 
-    /// <summary>Slice borders in sprite pixels: left, bottom, right, top.</summary>
-    public Vector4 Border { get; set; }
+    private Vector4 _border;
+    private IReadOnlyList<float> _borderValues = [0f, 0f, 0f, 0f];
+
+    /// <summary>Slice borders in sprite pixels: one value for every side, two for horizontal and vertical, or four
+    /// for left, bottom, right, top.</summary>
+    public IReadOnlyList<float> Border
+    {
+        get => _borderValues;
+        set
+        {
+            _border = value.Count switch
+            {
+                1 => new Vector4(value[0]),
+                2 => new Vector4(value[0], value[1], value[0], value[1]),
+                4 => new Vector4(value[0], value[1], value[2], value[3]),
+                _ => throw new ArgumentException($"A border takes 1, 2 or 4 values, not {value.Count}", nameof(value)),
+            };
+            _borderValues = [.. value];
+        }
+    }
+
+    /// <summary>The slice borders as left, bottom, right, top.</summary>
+    public Vector4 BorderSizes
+    {
+        get => _border;
+        set
+        {
+            _border = value;
+            _borderValues = [value.X, value.Y, value.Z, value.W];
+        }
+    }
 
     /// <summary>Sprite pixels per local unit for the slice borders (2 draws the corners at half size).</summary>
     public float PixelsPerUnitMultiplier { get; set; } = 1f;
@@ -96,7 +125,7 @@ public sealed class Image : Graphic, ILayoutElement
     public int BuildQuads(Span<ImageQuad> output, ITexture? texture)
     {
         var spriteSize = texture == null ? Vector2.Zero : new Vector2(texture.Width, texture.Height);
-        var mesh = new ImageMesh(Type, spriteSize, Border, PixelsPerUnitMultiplier, PreserveAspect, FillMethod,
+        var mesh = new ImageMesh(Type, spriteSize, _border, PixelsPerUnitMultiplier, PreserveAspect, FillMethod,
             FillAmount, FillOrigin, FillClockwise);
         return ImageMeshBuilder.Build(RectTransform.Rect, mesh, output);
     }

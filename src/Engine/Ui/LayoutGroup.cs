@@ -11,7 +11,8 @@ namespace Pellorium.Engine.Ui;
 public abstract class LayoutGroup : Component, ILayoutElement, ILayoutGroup
 {
     private readonly List<RectTransform> _rectChildren = [];
-    private RectOffset _padding;
+    private RectOffset _padding = new();
+    private int _version;
     private TextAnchor _childAlignment;
     private Vector2 _totalMin;
     private Vector2 _totalPreferred;
@@ -25,7 +26,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutGroup
     public RectOffset Padding
     {
         get => _padding;
-        set => Set(ref _padding, value);
+        set => Set(ref _padding, value ?? new RectOffset());
     }
 
     public TextAnchor ChildAlignment
@@ -34,7 +35,8 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutGroup
         set => Set(ref _childAlignment, value);
     }
 
-    public int LayoutVersion { get; private set; }
+    /// <summary>Also changes when the padding is edited in place.</summary>
+    public int LayoutVersion => HashCode.Combine(_version, _padding.Left, _padding.Right, _padding.Top, _padding.Bottom);
 
     public float MinWidth => _totalMin.X;
 
@@ -129,7 +131,7 @@ public abstract class LayoutGroup : Component, ILayoutElement, ILayoutGroup
         if (!EqualityComparer<T>.Default.Equals(field, value))
         {
             field = value;
-            LayoutVersion++;
+            _version++;
         }
     }
 

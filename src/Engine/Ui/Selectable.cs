@@ -20,9 +20,9 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
 
     public Transition Transition { get; set; } = Transition.ColorTint;
 
-    public ColorBlock Colors { get; set; } = ColorBlock.Default;
+    public ColorBlock Colors { get; set; } = new();
 
-    public SpriteState SpriteState { get; set; }
+    public SpriteState SpriteState { get; set; } = new();
 
     /// <summary>The graphic that shows the state; the first graphic on this object unless set.</summary>
     public Graphic? TargetGraphic

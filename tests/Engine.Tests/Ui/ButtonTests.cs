@@ -123,7 +123,7 @@ public sealed class ButtonTests
         gameObject.AddComponent<Image>().Sprite = "Sprites/normal";
         var button = gameObject.AddComponent<Button>();
         button.Transition = Transition.SpriteSwap;
-        button.SpriteState = new SpriteState(PressedSprite: "Sprites/pressed");
+        button.SpriteState = new SpriteState { PressedSprite = "Sprites/pressed" };
 
         Assert.Same(normal, fixture.Frame().Quads[0].Texture);
         button.OnPointerEnter(Pointer);
