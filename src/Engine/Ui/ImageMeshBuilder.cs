@@ -5,13 +5,16 @@ namespace Pellorium.Engine.Ui;
 
 /// <summary>
 /// Turns an image's settings into quads in local space. Pure, allocation free: the caller passes a span of at least
-/// <see cref="MaxQuads"/> entries. Radial fills are emitted as triangles (quads with two equal corners) whose
-/// texture coordinates are the triangle's bounding box in the sprite, which is exact for solid colours and sprites
-/// of one colour and approximate for detailed sprites.
+/// <see cref="MaxQuads"/> entries. Every quad is a rectangle in local space with exact texture coordinates, as the
+/// backend draws rectangles; the slanted edge of a radial fill is therefore a fine staircase of strips about
+/// 3 local units wide.
 /// </summary>
 public static class ImageMeshBuilder
 {
-    public const int MaxQuads = 9;
+    /// <summary>The most quads one image emits: three full quadrants, a full part and the strips of a radial fill.</summary>
+    public const int MaxQuads = 4 + MaxRadialStrips;
+
+    private const int MaxRadialStrips = 28;
 
     private static readonly RectF FullUv = new(0f, 0f, 1f, 1f);
 
@@ -143,57 +146,82 @@ public static class ImageMeshBuilder
             return 1;
         }
 
+        // Quadrants are swept whole while the sweep passes them; the last one is cut along the sweep's ray.
         var center = rect.Center;
         var half = rect.Size * 0.5f;
-        var start = (origin & 3) switch { 0 => -MathF.PI / 2f, 1 => 0f, 2 => MathF.PI / 2f, _ => MathF.PI };
-        var direction = clockwise ? -1f : 1f;
-        var sweep = amount * MathF.Tau;
-        var cornerAngle = MathF.Atan2(half.Y, half.X);
-
-        // Distances along the sweep of every boundary corner the sweep passes, then the end.
-        Span<float> stops = stackalloc float[6];
-        var stopCount = 0;
-        stops[stopCount++] = 0f;
-        Span<float> corners = [cornerAngle, MathF.PI - cornerAngle, MathF.PI + cornerAngle, -cornerAngle];
-        foreach (var corner in corners)
-        {
-            var distance = Wrap((corner - start) * direction);
-            if (distance > 0f && distance < sweep)
-            {
-                stops[stopCount++] = distance;
-            }
-        }
-
-        stops[1..stopCount].Sort();
-        stops[stopCount++] = sweep;
-
+        var start = origin & 3;
+        var sweep = amount * 4f;
         var count = 0;
-        for (var i = 0; i + 1 < stopCount; i++)
+        for (var q = 0; q < 4 && sweep > 0f; q++)
         {
-            var a = BoundaryPoint(center, half, start + direction * stops[i]);
-            var b = BoundaryPoint(center, half, start + direction * stops[i + 1]);
-            var min = Vector2.Min(center, Vector2.Min(a, b));
-            var max = Vector2.Max(center, Vector2.Max(a, b));
-            var uv = RectF.FromMinMax(
-                new Vector2((min.X - rect.XMin) / rect.Width, (rect.YMax - max.Y) / rect.Height),
-                new Vector2((max.X - rect.XMin) / rect.Width, (rect.YMax - min.Y) / rect.Height));
-            output[count++] = new ImageQuad(center, a, b, center, uv);
+            var axis0 = AxisDirection(start + (clockwise ? -q : q));
+            var axis1 = AxisDirection(start + (clockwise ? -q - 1 : q + 1));
+            var length0 = MathF.Abs(Vector2.Dot(axis0, half));
+            var length1 = MathF.Abs(Vector2.Dot(axis1, half));
+            if (sweep >= 1f)
+            {
+                output[count++] = LocalQuad(rect, center, axis0, axis1, 0f, length0, 0f, length1);
+            }
+            else
+            {
+                count = AddPartialQuadrant(rect, center, axis0, axis1, length0, length1, sweep * MathF.PI / 2f, output, count);
+            }
+
+            sweep -= 1f;
         }
 
         return count;
     }
 
-    private static float Wrap(float angle)
+    /// <summary>The part of a quadrant (along <paramref name="axis0"/> from the centre, towards
+    /// <paramref name="axis1"/>) within <paramref name="angle"/> of axis0. Its straight edge is approximated by strips
+    /// so that every quad stays a rectangle.</summary>
+    private static int AddPartialQuadrant(RectF rect, Vector2 center, Vector2 axis0, Vector2 axis1, float length0,
+        float length1, float angle, Span<ImageQuad> output, int count)
     {
-        angle %= MathF.Tau;
-        return angle < 0f ? angle + MathF.Tau : angle;
+        var tan = MathF.Tan(angle);
+        float edge;
+        float height;
+        if (length0 * tan <= length1)
+        {
+            edge = length0;
+            height = length0 * tan;
+        }
+        else
+        {
+            // Past the corner: beyond the ray's hit on the far side the quadrant is full.
+            edge = length1 / tan;
+            height = length1;
+            output[count++] = LocalQuad(rect, center, axis0, axis1, edge, length0, 0f, length1);
+        }
+
+        var strips = Math.Clamp((int)MathF.Ceiling(edge / 3f), 1, MaxRadialStrips);
+        for (var i = 0; i < strips; i++)
+        {
+            var b = height * (i + 0.5f) / strips;
+            output[count++] = LocalQuad(rect, center, axis0, axis1, edge * i / strips, edge * (i + 1) / strips, 0f, b);
+        }
+
+        return count;
     }
 
-    private static Vector2 BoundaryPoint(Vector2 center, Vector2 half, float angle)
+    private static Vector2 AxisDirection(int index) => (index & 3) switch
     {
-        var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
-        var tx = MathF.Abs(direction.X) > 1e-6f ? half.X / MathF.Abs(direction.X) : float.MaxValue;
-        var ty = MathF.Abs(direction.Y) > 1e-6f ? half.Y / MathF.Abs(direction.Y) : float.MaxValue;
-        return center + direction * MathF.Min(tx, ty);
+        0 => new Vector2(0f, -1f),
+        1 => new Vector2(1f, 0f),
+        2 => new Vector2(0f, 1f),
+        _ => new Vector2(-1f, 0f),
+    };
+
+    /// <summary>The rectangle a0..a1 along axis0 and b0..b1 along axis1 from the centre, with its texture part.</summary>
+    private static ImageQuad LocalQuad(RectF rect, Vector2 center, Vector2 axis0, Vector2 axis1, float a0, float a1, float b0, float b1)
+    {
+        var p = center + axis0 * a0 + axis1 * b0;
+        var q = center + axis0 * a1 + axis1 * b1;
+        var local = RectF.FromMinMax(Vector2.Min(p, q), Vector2.Max(p, q));
+        var uv = RectF.FromMinMax(
+            new Vector2((local.XMin - rect.XMin) / rect.Width, (rect.YMax - local.YMax) / rect.Height),
+            new Vector2((local.XMax - rect.XMin) / rect.Width, (rect.YMax - local.YMin) / rect.Height));
+        return ImageQuad.FromRect(local, uv);
     }
 }

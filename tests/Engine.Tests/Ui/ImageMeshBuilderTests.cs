@@ -75,34 +75,47 @@ public sealed class ImageMeshBuilderTests
         Assert.Equal(vh, quad.Uv.Height, 4);
     }
 
+    public static TheoryData<float, int, bool, float, RectF> RadialCases => new()
+    {
+        // amount, origin, clockwise, expected area, the quadrants it lies in, in a 100×100 rectangle
+        { 1f, 0, true, 10000, new(0, 0, 100, 100) },
+        { 0.25f, 2, true, 2500, new(50, 50, 50, 50) }, // from the top, clockwise: the top-right quadrant
+        { 0.25f, 2, false, 2500, new(0, 50, 50, 50) }, // counter-clockwise: the top-left one
+        { 0.125f, 2, true, 1250, new(50, 50, 50, 50) }, // 45 degrees: half of that quadrant
+        { 0.5f, 0, true, 5000, new(0, 0, 50, 100) }, // from the bottom, clockwise: the left half
+        { 0.375f, 1, false, 2500 + 1250, new(0, 50, 100, 50) }, // from the right, counter-clockwise, past the top
+        { 0.2f, 2, true, 2500 - 0.5f * 50 * 50 / 3.0776835f, new(50, 50, 50, 50) }, // 72 degrees: past the corner
+    };
+
     [Theory]
-    [InlineData(0f, 0, true, 0)]
-    [InlineData(1f, 0, true, 1)]
-    [InlineData(0.25f, 2, true, 2)] // from the top clockwise: past the top-right corner
-    [InlineData(0.5f, 0, false, 3)]
-    public void Radial_fill_emits_triangles_from_the_centre(float amount, int origin, bool clockwise, int expectedCount)
+    [MemberData(nameof(RadialCases))]
+    public void Radial_fill_covers_the_swept_area_with_rectangles_of_matching_texture(float amount, int origin,
+        bool clockwise, float area, RectF bounds)
     {
+        var rect = new RectF(0, 0, 100, 100);
         var quads = Build(new ImageMesh(ImageType.Filled, new Vector2(20, 20), FillMethod: FillMethod.Radial360,
-            FillAmount: amount, FillOrigin: origin, FillClockwise: clockwise), new RectF(0, 0, 100, 100));
+            FillAmount: amount, FillOrigin: origin, FillClockwise: clockwise), rect);
 
-        Assert.Equal(expectedCount, quads.Length);
-        if (amount is > 0f and < 1f)
+        var total = 0f;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var quad in quads)
         {
-            Assert.All(quads, q => AssertNear(new Vector2(50, 50), q.BottomLeft));
-            AssertNear(origin == 2 ? new Vector2(50, 100) : new Vector2(50, 0), quads[0].TopLeft);
+            var b = Bounds(quad);
+            total += b.Width * b.Height;
+            min = Vector2.Min(min, b.Min);
+            max = Vector2.Max(max, b.Max);
+            Assert.Equal(b.XMin / 100f, quad.Uv.X, 4);
+            Assert.Equal((100f - b.YMax) / 100f, quad.Uv.Y, 4);
+            Assert.Equal(b.Width / 100f, quad.Uv.Width, 4);
+            Assert.Equal(b.Height / 100f, quad.Uv.Height, 4);
         }
-    }
 
-    [Fact]
-    public void Radial_quarter_from_the_top_clockwise_ends_at_the_right_edge()
-    {
-        var quads = Build(new ImageMesh(ImageType.Filled, new Vector2(20, 20), FillMethod: FillMethod.Radial360,
-            FillAmount: 0.25f, FillOrigin: 2, FillClockwise: true), new RectF(0, 0, 100, 100));
-
-        AssertNear(new Vector2(50, 100), quads[0].TopLeft);
-        AssertNear(new Vector2(100, 100), quads[0].TopRight);
-        Assert.Equal(100, quads[1].TopRight.X, 3);
-        Assert.Equal(50, quads[1].TopRight.Y, 3);
+        // The strips' midpoint heights make the area exact; the staircase stays inside the swept quadrants.
+        Assert.Equal(area, total, 0);
+        Assert.True(min.X >= bounds.XMin - 1e-3f && min.Y >= bounds.YMin - 1e-3f && max.X <= bounds.XMax + 1e-3f
+            && max.Y <= bounds.YMax + 1e-3f, $"{min}..{max} outside {bounds}");
+        Assert.True(quads.Length <= ImageMeshBuilder.MaxQuads);
     }
 
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
