@@ -7,14 +7,14 @@ namespace Pellorium.Engine.Ui;
 /// Turns an image's settings into quads in local space. Pure, allocation free: the caller passes a span of at least
 /// <see cref="MaxQuads"/> entries. Every quad is a rectangle in local space with exact texture coordinates, as the
 /// backend draws rectangles; the slanted edge of a radial fill is therefore a fine staircase of strips about
-/// 3 local units wide.
+/// 2 local units wide (at most 44 strips).
 /// </summary>
 public static class ImageMeshBuilder
 {
     /// <summary>The most quads one image emits: three full quadrants, a full part and the strips of a radial fill.</summary>
     public const int MaxQuads = 4 + MaxRadialStrips;
 
-    private const int MaxRadialStrips = 28;
+    private const int MaxRadialStrips = 44;
 
     private static readonly RectF FullUv = new(0f, 0f, 1f, 1f);
 
@@ -195,7 +195,7 @@ public static class ImageMeshBuilder
             output[count++] = LocalQuad(rect, center, axis0, axis1, edge, length0, 0f, length1);
         }
 
-        var strips = Math.Clamp((int)MathF.Ceiling(edge / 3f), 1, MaxRadialStrips);
+        var strips = Math.Clamp((int)MathF.Ceiling(edge / 2f), 1, MaxRadialStrips);
         for (var i = 0; i < strips; i++)
         {
             var b = height * (i + 0.5f) / strips;

@@ -18,15 +18,34 @@ public sealed class InputField : Selectable, IPointerClickHandler, ITextInputHan
     private readonly TextEditBuffer _buffer = new();
     private bool _restartBlink = true;
     private double _blinkStart;
+    private Text? _textComponent;
+    private Graphic? _placeholder;
 
     public InputField()
     {
         Transition = Transition.ColorTint;
     }
 
-    public Text? TextComponent { get; set; }
+    /// <summary>Shows the text; assigned late by layout files, so the label is refreshed on assignment.</summary>
+    public Text? TextComponent
+    {
+        get => _textComponent;
+        set
+        {
+            _textComponent = value;
+            UpdateLabel();
+        }
+    }
 
-    public Graphic? Placeholder { get; set; }
+    public Graphic? Placeholder
+    {
+        get => _placeholder;
+        set
+        {
+            _placeholder = value;
+            UpdateLabel();
+        }
+    }
 
     public UiEvent<string> OnValueChanged { get; } = new();
 
@@ -244,15 +263,15 @@ public sealed class InputField : Selectable, IPointerClickHandler, ITextInputHan
 
     private void UpdateLabel()
     {
-        if (TextComponent != null)
+        if (_textComponent != null)
         {
-            TextComponent.RichText = false;
-            TextComponent.Value = _buffer.Text;
+            _textComponent.RichText = false;
+            _textComponent.Value = _buffer.Text;
         }
 
-        if (Placeholder != null)
+        if (_placeholder != null)
         {
-            Placeholder.Enabled = _buffer.Text.Length == 0;
+            _placeholder.Enabled = _buffer.Text.Length == 0;
         }
     }
 }

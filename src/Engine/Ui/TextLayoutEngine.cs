@@ -111,8 +111,10 @@ public sealed class TextLayoutEngine
             var x = horizontal == 0f ? 0f : (settings.Width - line.Width) * horizontal;
             foreach (var piece in line.Pieces)
             {
+                // Smaller faces sit on the line's bottom, so mixed sizes share a baseline.
+                var drop = line.Height - piece.Font.LineHeight(piece.Size);
                 output.Runs.Add(new TextRun(piece.Text, piece.Font, piece.Size, piece.Span.Color, piece.Span.Underline,
-                    x, blockTop + line.Top, piece.Width, line.Box, i));
+                    x, blockTop + line.Top + drop, piece.Width, line.Box - drop, i));
                 x += piece.Width;
             }
         }

@@ -159,4 +159,20 @@ public sealed class InputFieldTests
 
         Assert.Equal(expected, rig.Field.CaretPosition);
     }
+
+    [Fact]
+    public void Text_set_before_the_label_is_assigned_shows_once_it_is()
+    {
+        var fixture = new UiFixture();
+        var field = fixture.Add("Field").AddComponent<InputField>();
+        field.Text = "early";
+        var placeholder = fixture.Add("Placeholder", field.GameObject).AddComponent<Text>();
+        var label = fixture.Add("Label", field.GameObject).AddComponent<Text>();
+
+        field.Placeholder = placeholder;
+        field.TextComponent = label;
+
+        Assert.Equal("early", label.Value);
+        Assert.False(placeholder.Enabled);
+    }
 }

@@ -35,7 +35,7 @@ public sealed class TextLayoutEngineTests
         { "ellipsis on an unwrapped line", "aaa bbb ccc", new(20, 45, 25, Wrap: false, Overflow: TextOverflow.Ellipsis), "'aaa…'@0,0" },
         { "a long word stays whole", "ab abcdefghij", new(20, 50, 100), "'ab'@0,0 'abcdefghij'@0,20" },
         { "styles split runs on one line", "a <b>b</b> c", new(20, 100, 100), "'a '@0,0 'b'@20,0 ' c'@30,0" },
-        { "the tallest face sets the line", "<size=40>A</size>b\nc", new(20, 100, 100), "'A'@0,0 'b'@20,0 'c'@0,40" },
+        { "the tallest face sets the line, smaller ones share its bottom", "<size=40>A</size>b\nc", new(20, 100, 100), "'A'@0,0 'b'@20,20 'c'@0,40" },
         { "line spacing", "a\nb", new(20, 100, 100, LineSpacing: 1.5f), "'a'@0,0 'b'@0,30" },
         { "empty lines keep their height", "a\n\nb", new(20, 100, 100), "'a'@0,0 'b'@0,40" },
         { "Cyrillic measures per character", "Привет мир", new(20, 65, 100), "'Привет'@0,0 'мир'@0,20" },
