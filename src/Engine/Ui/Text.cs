@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Rendering;
 
@@ -36,6 +37,9 @@ public sealed partial class Text : Graphic, ILayoutElement
     private int _preferredHeightVersion = -1;
     private float _preferredHeightFor = float.NaN;
     private float _preferredHeight;
+    private CaretKey _caretKey;
+    private Vector2 _caretTop;
+    private float _caretHeight;
 
     public Text()
     {
@@ -166,4 +170,6 @@ public sealed partial class Text : Graphic, ILayoutElement
     }
 
     private readonly record struct Vector2Key(float X, float Y);
+
+    private readonly record struct CaretKey(int Index, int Version, RectF Rect, IFont? Font);
 }
