@@ -12,13 +12,14 @@ public sealed partial class Text
     {
         get
         {
-            if (_preferredWidthVersion != _settingsVersion)
+            if (_preferredWidthVersion != _settingsVersion || _preferredWidthFonts != FontStamp)
             {
                 EnsureSpans();
                 _engine.Layout(_spans, Settings(float.MaxValue, float.MaxValue, wrap: false) with { BestFit = false },
                     _fontResolver, _measure);
                 _preferredWidth = _measure.Width;
                 _preferredWidthVersion = _settingsVersion;
+                _preferredWidthFonts = FontStamp;
             }
 
             return _preferredWidth;
@@ -35,7 +36,7 @@ public sealed partial class Text
         get
         {
             var width = RectTransform.Rect.Width;
-            if (_preferredHeightVersion != _settingsVersion || width != _preferredHeightFor)
+            if (_preferredHeightVersion != _settingsVersion || width != _preferredHeightFor || _preferredHeightFonts != FontStamp)
             {
                 EnsureSpans();
                 _engine.Layout(_spans, Settings(width, float.MaxValue, _wrap) with { BestFit = false },
@@ -43,6 +44,7 @@ public sealed partial class Text
                 _preferredHeight = _measure.Height;
                 _preferredHeightVersion = _settingsVersion;
                 _preferredHeightFor = width;
+                _preferredHeightFonts = FontStamp;
             }
 
             return _preferredHeight;

@@ -159,4 +159,25 @@ public sealed class UiDrawPassTests
 
         Assert.Equal(["clip 0,980 100x100", "text 'wide text' Fonts/DejaVuSans 32 at 120,1060", "unclip"], calls);
     }
+
+    [Fact]
+    public void Host_screen_size_reaches_every_canvas_and_released_caches_load_again()
+    {
+        var fixture = new UiFixture();
+        fixture.Store.Add("Sprites/icon", new FakeTexture(16, 16));
+        fixture.Add("Icon").AddComponent<Image>().Sprite = "Sprites/icon";
+        var label = fixture.Add("Label").AddComponent<Text>();
+        label.Value = "x";
+        fixture.System.ScreenSize = new Vector2(960, 540);
+
+        var first = fixture.Frame();
+        Assert.Equal(0.5f, fixture.Canvas.ScaleFactor, 4);
+        Assert.Equal(16, first.Texts[0].Size);
+
+        fixture.System.ReleaseCaches();
+        fixture.Frame();
+
+        Assert.Equal(2, fixture.Store.Loads["Sprites/icon"]);
+        Assert.Equal(2, fixture.Store.Loads["Fonts/DejaVuSans"]);
+    }
 }
