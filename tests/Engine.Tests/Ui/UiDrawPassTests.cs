@@ -180,4 +180,22 @@ public sealed class UiDrawPassTests
         Assert.Equal(2, fixture.Store.Loads["Sprites/icon"]);
         Assert.Equal(2, fixture.Store.Loads["Fonts/DejaVuSans"]);
     }
+
+    [Fact]
+    public void Polyline_draws_a_quad_per_segment_and_squares_at_the_joints()
+    {
+        var fixture = new UiFixture();
+        var line = fixture.Add("Line", rect: new(100, 100, 10, 10)).AddComponent<UiPolyline>();
+        line.Width = 4;
+        line.SetPoints([new Vector2(0, 0), new Vector2(10, 0), new Vector2(10, 10), new Vector2(10, 10)]);
+
+        var quads = fixture.Frame().Quads;
+
+        Assert.Equal(3, quads.Count); // two segments and one joint; the repeated point adds nothing
+        var first = quads[0].Quad;
+        Assert.Equal(new Vector2(100, 1080 - 102), first.TopLeft);
+        Assert.Equal(new Vector2(110, 1080 - 102), first.TopRight);
+        Assert.Equal(new Vector2(110, 1080 - 98), first.BottomRight);
+        Assert.False(line.RaycastTarget);
+    }
 }
