@@ -12,11 +12,6 @@ namespace Pellorium.Engine.Ui;
 /// </summary>
 public abstract class Graphic : Component, IRaycastTarget
 {
-    /// <summary>Tells the UI system to pick this component up (or drop it) on its next pass.</summary>
-    protected internal override void OnEnable() => GameObject.Scene?.MarkStructureChanged();
-
-    protected internal override void OnDisable() => GameObject.Scene?.MarkStructureChanged();
-
     public Color Color { get; set; } = Color.White;
 
     /// <summary>A multiplier set by a selectable's colour transition; white when none.</summary>

@@ -16,6 +16,7 @@ public sealed class UiSystem
     private readonly List<Component> _scan = [];
     private readonly List<Canvas> _canvases = [];
     private readonly List<Watch> _watches = [];
+    private readonly Dictionary<(RectTransform, Component?), Watch> _previous = [];
     private Scene? _scene;
     private long _structureVersion = -1;
 
@@ -61,16 +62,15 @@ public sealed class UiSystem
         for (var i = 0; i < _watches.Count; i++)
         {
             var watch = _watches[i];
-            if (!IsLive(watch))
-            {
-                continue;
-            }
-
             var current = Snapshot(watch);
             if (current != watch)
             {
+                // Turning a participant on or off changes the layout too; an inactive one has nothing to rebuild.
                 _watches[i] = current;
-                Layout.MarkLayoutForRebuild(watch.Rect);
+                if (current.Live || watch.Live)
+                {
+                    Layout.MarkLayoutForRebuild(watch.Rect);
+                }
             }
         }
 
@@ -84,10 +84,7 @@ public sealed class UiSystem
         // The rebuild moved rectangles; take those as the new normal so they do not trigger another rebuild.
         for (var i = 0; i < _watches.Count; i++)
         {
-            if (IsLive(_watches[i]))
-            {
-                _watches[i] = Snapshot(_watches[i]);
-            }
+            _watches[i] = Snapshot(_watches[i]);
         }
     }
 
@@ -99,9 +96,11 @@ public sealed class UiSystem
             return;
         }
 
-        var previous = ReferenceEquals(scene, _scene) ? new Dictionary<(RectTransform, Component?), Watch>(_watches.Count) : null;
-        if (previous != null)
+        Dictionary<(RectTransform, Component?), Watch>? previous = null;
+        if (ReferenceEquals(scene, _scene))
         {
+            previous = _previous;
+            previous.Clear();
             foreach (var watch in _watches)
             {
                 previous[(watch.Rect, watch.Component)] = watch;
@@ -143,6 +142,7 @@ public sealed class UiSystem
         }
 
         _scan.Clear();
+        _previous.Clear();
     }
 
     private void AddWatch(RectTransform rect, Component? component, Dictionary<(RectTransform, Component?), Watch>? previous)
@@ -150,7 +150,7 @@ public sealed class UiSystem
         // A watch starts unset, so a new participant triggers the first layout of its tree.
         _watches.Add(previous != null && previous.TryGetValue((rect, component), out var known)
             ? known
-            : new Watch(rect, component, -1, default, default));
+            : new Watch(rect, component, false, -1, default, default));
     }
 
     private static bool IsLive(Watch watch) =>
@@ -179,6 +179,11 @@ public sealed class UiSystem
     private static Watch Snapshot(Watch watch)
     {
         var component = watch.Component;
+        if (!IsLive(watch))
+        {
+            return watch with { Live = false };
+        }
+
         var version = component switch
         {
             ILayoutController controller => controller.LayoutVersion,
@@ -192,9 +197,9 @@ public sealed class UiSystem
 
         var rect = watch.Rect;
         var parentSize = rect.Parent?.Rect.Size ?? Vector2.Zero;
-        return new Watch(rect, component, version, rect.Rect.Size, parentSize);
+        return new Watch(rect, component, true, version, rect.Rect.Size, parentSize);
     }
 
     /// <summary>What the layout pass last saw of a layout participant, or of a child a group arranges.</summary>
-    private readonly record struct Watch(RectTransform Rect, Component? Component, int Version, Vector2 Size, Vector2 ParentSize);
+    private readonly record struct Watch(RectTransform Rect, Component? Component, bool Live, int Version, Vector2 Size, Vector2 ParentSize);
 }

@@ -205,4 +205,28 @@ public sealed class LayoutGroupTests
         fixture.Frame();
         Assert.Equal(200, FromTopLeft(b).Width);
     }
+
+    [Fact]
+    public void Turning_elements_or_children_off_and_on_re_arranges_the_group()
+    {
+        var fixture = new UiFixture();
+        var panel = fixture.Add("Panel", rect: new Placement(0, 0, 300, 400));
+        panel.AddComponent<VerticalLayoutGroup>().ChildForceExpandHeight = false;
+        var a = Child(fixture, panel, "A", 40, 50);
+        var b = Child(fixture, panel, "B", 40, 30);
+        fixture.Frame();
+        Assert.Equal(50, FromTopLeft(b).Y);
+
+        a.GetComponent<LayoutElement>()!.Enabled = false;
+        fixture.Frame();
+        Assert.Equal(0, FromTopLeft(b).Y);
+
+        a.GetComponent<LayoutElement>()!.Enabled = true;
+        fixture.Frame();
+        Assert.Equal(50, FromTopLeft(b).Y);
+
+        a.SetActive(false);
+        fixture.Frame();
+        Assert.Equal(0, FromTopLeft(b).Y);
+    }
 }
