@@ -1,3 +1,4 @@
+using Pellorium.Engine.Animation;
 using System.Numerics;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Mathematics;
@@ -10,7 +11,7 @@ namespace Pellorium.Engine.Ui;
 /// component is enabled and its object active. Its rectangle is its pointer target unless
 /// <see cref="RaycastTarget"/> is off.
 /// </summary>
-public abstract class Graphic : Component, IRaycastTarget
+public abstract class Graphic : Component, IRaycastTarget, IColorTweenTarget
 {
     public Color Color { get; set; } = Color.White;
 
