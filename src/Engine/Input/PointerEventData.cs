@@ -6,7 +6,8 @@ namespace Pellorium.Engine.Input;
 /// <summary>
 /// What a pointer handler is told. <see cref="Position"/> is in screen pixels with y down; <see cref="WorldPosition"/>
 /// is the same point in canvas world space (pixels, origin bottom-left, y up), ready for
-/// <c>RectTransform.InverseTransformPoint</c>.
+/// <c>RectTransform.InverseTransformPoint</c>. The event system reuses one instance for every event, so a handler
+/// copies what it wants to keep.
 /// </summary>
 public sealed class PointerEventData
 {
@@ -20,7 +21,11 @@ public sealed class PointerEventData
     /// <summary>Movement since the last event in world space (y up).</summary>
     public Vector2 WorldDelta => new(Delta.X, -Delta.Y);
 
+    /// <summary>Where the current press began, in screen pixels (y down).</summary>
     public Vector2 PressPosition { get; set; }
+
+    /// <summary>Where the current press began, in world space.</summary>
+    public Vector2 PressWorldPosition { get; set; }
 
     public Vector2 ScrollDelta { get; set; }
 
@@ -35,9 +40,13 @@ public sealed class PointerEventData
 
     public bool Dragging { get; set; }
 
+    /// <summary>1 during a click event, 0 during the others.</summary>
     public int ClickCount { get; set; }
 
-    /// <summary>Set by a handler that consumed the event, so that it bubbles no further.</summary>
+    /// <summary>
+    /// Informational: an event never bubbles past the first object that handles it, whatever this says. A handler
+    /// may mark the event for the later handlers on the same object; it is cleared before each event.
+    /// </summary>
     public bool Used { get; private set; }
 
     public void Use() => Used = true;

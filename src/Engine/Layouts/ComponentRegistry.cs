@@ -2,30 +2,60 @@ using Pellorium.Engine.Objects;
 
 namespace Pellorium.Engine.Layouts;
 
-/// <summary>The explicit list of component types a layout file may name; a file never chooses a CLR type itself.</summary>
+/// <summary>
+/// The component types a layout file may name. Types are registered explicitly by name; a file can never name a
+/// type that was not registered, and nothing is looked up by reflection from the file's text. Engine and game
+/// modules register their components once at start-up, before the first layout is parsed.
+/// </summary>
 public sealed class ComponentRegistry
 {
-    private readonly Dictionary<string, Func<Component>> _factories = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ComponentRegistration> _byName = new(StringComparer.Ordinal);
+    private readonly Dictionary<Type, ComponentRegistration> _byType = [];
+    private readonly FieldMapCache _fieldMaps = new();
 
-    /// <summary>Makes <typeparamref name="T"/> available to layout files under <paramref name="name"/>.</summary>
-    public void Register<T>(string name) where T : Component, new()
+    /// <summary>The registered names, in no particular order.</summary>
+    public IEnumerable<string> Names => _byName.Keys;
+
+    /// <summary>Registers <typeparamref name="T"/> under <paramref name="name"/>, built with its parameterless
+    /// constructor.</summary>
+    public ComponentRegistry Register<T>(string name) where T : Component, new() => Register(name, static () => new T());
+
+    /// <summary>Registers <typeparamref name="T"/> under <paramref name="name"/>, built by <paramref name="factory"/>
+    /// (which must return a fresh instance each call).</summary>
+    public ComponentRegistry Register<T>(string name, Func<T> factory) where T : Component
     {
-        if (!_factories.TryAdd(name, static () => new T()))
+        ArgumentException.ThrowIfNullOrWhiteSpace(name);
+        ArgumentNullException.ThrowIfNull(factory);
+        if (_byName.TryGetValue(name, out var existing))
         {
-            throw new InvalidOperationException($"A component is already registered as '{name}'");
+            throw new InvalidOperationException($"Component name '{name}' is already registered for {existing.Type.Name}");
         }
+
+        var registration = new ComponentRegistration(name, typeof(T), factory, _fieldMaps.Get(typeof(T)));
+        _byName.Add(name, registration);
+        _byType.TryAdd(typeof(T), registration);
+        return this;
     }
 
-    /// <summary>Creates a new, unattached component registered as <paramref name="name"/>.</summary>
+    public bool TryGet(string name, out ComponentRegistration registration) =>
+        _byName.TryGetValue(name, out registration!);
+
+    /// <summary>Builds a fresh component registered under <paramref name="name"/>; false for an unknown name.</summary>
     public bool TryCreate(string name, out Component component)
     {
-        if (_factories.TryGetValue(name, out var factory))
+        if (_byName.TryGetValue(name, out var registration))
         {
-            component = factory();
+            component = registration.Create();
             return true;
         }
 
         component = null!;
         return false;
     }
+
+    /// <summary>The first registration made for <paramref name="type"/>, or null.</summary>
+    public ComponentRegistration? Find(Type type) => _byType.GetValueOrDefault(type);
+
+    /// <summary>The settable fields of any type a layout fills (components and plain nested classes).</summary>
+    internal FieldMap GetFieldMap(Type type) => _fieldMaps.Get(type);
 }

@@ -6,7 +6,8 @@ public enum FramePhase
     /// <summary>Window and pointer input for this frame is read and dispatched.</summary>
     Input = 0,
 
-    /// <summary>The reactive frame provider ticks and frame-delayed continuations run.</summary>
+    /// <summary>The loop's time provider fires due timers, the reactive frame provider ticks, frame-delayed
+    /// continuations resume and work posted to the loop's synchronization context runs, in that order.</summary>
     Scheduler = 1,
 
     /// <summary>Component starts and updates, and the per-frame tick interface.</summary>

@@ -37,7 +37,7 @@ public abstract class Component
         }
     }
 
-    public bool IsActiveAndEnabled => _enabled && GameObject is { ActiveInHierarchy: true, IsDestroyed: false };
+    public bool IsActiveAndEnabled => _enabled && !IsDestroyed && GameObject is { ActiveInHierarchy: true, IsDestroyed: false };
 
     public bool IsDestroyed { get; internal set; }
 

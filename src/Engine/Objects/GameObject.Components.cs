@@ -15,11 +15,14 @@ public sealed partial class GameObject
 
         component.GameObject = this;
         _components.Add(component);
+        Scene?.MarkStructureChanged();
         if (Scene != null && ActiveInHierarchy)
         {
             Scene.ActivateComponent(component);
         }
 
+        // Systems that cache the scene's components (animators, audio sources) re-scan on a new version.
+        Scene?.MarkStructureChanged();
         return component;
     }
 
@@ -49,6 +52,7 @@ public sealed partial class GameObject
 
         Scene?.DeactivateComponent(component);
         _components.Remove(component);
+        Scene?.MarkStructureChanged();
         component.IsDestroyed = true;
         if (component.Awoken)
         {

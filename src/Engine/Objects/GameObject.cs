@@ -188,6 +188,7 @@ public sealed partial class GameObject
 
         Detach();
         MarkDestroyed(scene);
+        scene?.MarkStructureChanged();
     }
 
     public override string ToString() => $"GameObject '{GetPath()}'";

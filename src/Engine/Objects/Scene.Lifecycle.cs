@@ -107,6 +107,7 @@ public sealed partial class Scene
 
     internal void RefreshComponentState(Component component)
     {
+        MarkStructureChanged();
         if (component.Enabled)
         {
             ActivateComponent(component);

@@ -29,7 +29,8 @@ public sealed partial class Scene
 
     public IReadOnlyList<GameObject> Roots => _roots;
 
-    /// <summary>Grows on every change of the tree's shape, order or activity; caches compare against it.</summary>
+    /// <summary>Grows on every change of the tree's shape, order or activity, and when a component is added, removed,
+    /// enabled or disabled; caches compare against it.</summary>
     public long StructureVersion { get; private set; }
 
     internal List<GameObject> RootList => _roots;
@@ -99,7 +100,9 @@ public sealed partial class Scene
         {
             var component = _startQueue[i];
             component.StartQueued = false;
-            if (component.Started || !component.IsActiveAndEnabled)
+            // EnabledCalled rather than IsActiveAndEnabled: a component removed, destroyed or moved out of this scene
+            // after it was queued has had its OnDisable and must not start here.
+            if (component.Started || !component.EnabledCalled || component.GameObject?.Scene != this)
             {
                 continue;
             }

@@ -1,0 +1,7 @@
+namespace Pellorium.Engine.Platform;
+
+public enum ScreenOrientation
+{
+    Landscape = 0,
+    Portrait = 1,
+}

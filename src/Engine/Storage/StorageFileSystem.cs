@@ -1,0 +1,27 @@
+using System.Text;
+
+namespace Pellorium.Engine.Storage;
+
+/// <summary>The real file system.</summary>
+public sealed class StorageFileSystem : IStorageFileSystem
+{
+    private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    public bool FileExists(string path) => File.Exists(path);
+
+    public string ReadAllText(string path) => File.ReadAllText(path, Utf8NoBom);
+
+    public void WriteDurably(string path, string text)
+    {
+        var bytes = Utf8NoBom.GetBytes(text);
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    public void Replace(string source, string destination) => File.Move(source, destination, overwrite: true);
+
+    public void Move(string source, string destination) => File.Move(source, destination, overwrite: false);
+
+    public void CreateDirectory(string path) => Directory.CreateDirectory(path);
+}

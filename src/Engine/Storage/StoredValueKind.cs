@@ -1,0 +1,8 @@
+namespace Pellorium.Engine.Storage;
+
+internal enum StoredValueKind
+{
+    String,
+    Int,
+    Float,
+}

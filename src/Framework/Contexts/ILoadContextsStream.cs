@@ -1,0 +1,8 @@
+using MZ.Streams;
+
+namespace MZ.Contexts;
+
+/// <summary>Publishes true once, when every context exists.</summary>
+public interface ILoadContextsStream : IStream<bool>
+{
+}

@@ -1,0 +1,6 @@
+namespace MZ.Contexts;
+
+/// <summary>Marks a mutable object held inside a context.</summary>
+public interface IModel
+{
+}

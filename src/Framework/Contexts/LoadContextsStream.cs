@@ -1,0 +1,7 @@
+using MZ.Streams;
+
+namespace MZ.Contexts;
+
+public sealed class LoadContextsStream : StreamBase<bool>, ILoadContextsStream
+{
+}

@@ -1,0 +1,10 @@
+namespace MZ.Diagnostics;
+
+public static class MzLoggerExtensions
+{
+    public static void Warning(this IMzLogger logger, string message, Exception? exception = null) =>
+        logger.Log(MzLogLevel.Warning, message, exception);
+
+    public static void Error(this IMzLogger logger, string message, Exception? exception = null) =>
+        logger.Log(MzLogLevel.Error, message, exception);
+}

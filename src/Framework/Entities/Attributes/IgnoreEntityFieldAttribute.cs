@@ -1,0 +1,6 @@
+namespace MZ.Entities.Attributes;
+
+[AttributeUsage(AttributeTargets.Property)]
+public sealed class IgnoreEntityFieldAttribute : Attribute
+{
+}

@@ -1,0 +1,17 @@
+using MZ.Di;
+using MZ.Encryption;
+using MZ.Randomness;
+using MZ.Resources;
+
+namespace MZ.Installers;
+
+/// <summary>Bindings of the framework's core services, for the project-wide container.</summary>
+public static class MzCoreInstaller
+{
+    /// <summary>A new list on every call, so composing twice in one process never appends records twice.</summary>
+    public static DiContainerConfig Config => new DiContainerConfig()
+        .SelfBind<ScrambleSettings>()
+        .SelfBind<SeededRandomSourceFactory>()
+        .SelfBind<TextLoadService>()
+        .SelfBind<ResourcesLoadService>();
+}

@@ -1,0 +1,6 @@
+namespace MZ.Localization;
+
+public interface IUnknownKeyService
+{
+    string GetUnknownKeyString(string key);
+}

@@ -1,0 +1,48 @@
+using MZ.Corvane.Data.Models;
+using MZ.Corvane.Logic.Core.Interfaces;
+
+namespace MZ.Corvane.Logic.Core.Assets;
+
+internal sealed class ClueSpriteCacheRepository<TSprite> : IClueSpriteCacheRepository<TSprite> where TSprite : class
+{
+    private readonly IResourcePathService _paths;
+    private readonly IResourceLoadService _loader;
+    private readonly IGameLogger _logger;
+    private readonly Dictionary<string, TSprite?> _icons = new(StringComparer.Ordinal);
+
+    public ClueSpriteCacheRepository(IResourcePathService paths, IResourceLoadService loader, IGameLogger logger)
+    {
+        _paths = paths;
+        _loader = loader;
+        _logger = logger;
+    }
+
+    public TSprite? Get(IClueEntity clue, int heldAmount)
+    {
+        var key = GetIconKey(clue, heldAmount);
+        if (_icons.TryGetValue(key, out var cached))
+        {
+            return cached;
+        }
+
+        TSprite? icon = null;
+        try
+        {
+            icon = _loader.Load<TSprite>(_paths.GetClueIconPath(key));
+        }
+        catch (ArgumentException exception)
+        {
+            // The inventory redraws often; one line per missing icon is enough, and the store is not asked again.
+            _logger.Error(exception.Message);
+        }
+
+        _icons[key] = icon;
+        return icon;
+    }
+
+    internal static string GetIconKey(IClueEntity clue, int heldAmount)
+    {
+        var alternatives = clue.AlternativeItemAmountIcons;
+        return heldAmount > 1 && alternatives.Count >= heldAmount - 1 ? alternatives[heldAmount - 2] : clue.Id;
+    }
+}

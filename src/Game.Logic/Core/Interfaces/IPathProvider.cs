@@ -1,0 +1,6 @@
+namespace MZ.Corvane.Logic.Core.Interfaces;
+
+public interface IPathProvider
+{
+    string GetPath();
+}

@@ -1,0 +1,11 @@
+using Pellorium.Engine.Diagnostics;
+
+namespace Pellorium.Engine.Tests.Input;
+
+public sealed class RecordingLogger : ILogger
+{
+    public List<(LogLevel Level, string Tag, string Message, Exception? Exception)> Entries { get; } = [];
+
+    public void Log(LogLevel level, string tag, string message, Exception? exception = null) =>
+        Entries.Add((level, tag, message, exception));
+}

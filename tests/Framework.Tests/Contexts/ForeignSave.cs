@@ -1,0 +1,6 @@
+namespace MZ.Framework.Tests.Contexts;
+
+public sealed class ForeignSave
+{
+    public List<string> Names { get; set; } = new();
+}

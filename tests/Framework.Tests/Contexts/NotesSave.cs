@@ -1,0 +1,6 @@
+namespace MZ.Framework.Tests.Contexts;
+
+public sealed class NotesSave
+{
+    public List<string> Names { get; set; } = new();
+}

@@ -1,0 +1,9 @@
+using MZ.Entities;
+using MZ.Entities.Attributes;
+
+namespace MZ.Framework.Tests.Entities;
+
+[CustomEntityFileName("renamed_table")]
+public interface ITestRenamedEntity : IEntity
+{
+}

@@ -1,0 +1,14 @@
+using MZ.Corvane.Logic.Core.Interfaces;
+
+namespace MZ.Corvane.Logic.Tests.Core;
+
+internal sealed class RecordingLogger : IGameLogger
+{
+    public List<string> Errors { get; } = new();
+
+    public List<string> Warnings { get; } = new();
+
+    public void Warning(string message) => Warnings.Add(message);
+
+    public void Error(string message, Exception? exception = null) => Errors.Add(message);
+}

@@ -1,0 +1,48 @@
+using Pellorium.ContentTool.Commands;
+
+namespace Pellorium.ContentTool;
+
+/// <summary>Dispatches the command line to one command; the exit code is 0 on success, 2 on a usage error.</summary>
+public static class ContentToolApp
+{
+    public const int Success = 0;
+    public const int Failure = 1;
+    public const int UsageError = 2;
+
+    public static int Run(string[] args, TextWriter output, TextWriter error)
+    {
+        if (args.Length == 0)
+        {
+            WriteUsage(error);
+            return UsageError;
+        }
+
+        var rest = args[1..];
+        switch (args[0])
+        {
+            case "scramble":
+                return new ScrambleCommand(output, error).Scramble(rest);
+            case "unscramble":
+                return new ScrambleCommand(output, error).Unscramble(rest);
+            case "help":
+            case "--help":
+                WriteUsage(output);
+                return Success;
+            default:
+                error.WriteLine("Unknown command '" + args[0] + "'.");
+                WriteUsage(error);
+                return UsageError;
+        }
+    }
+
+    private static void WriteUsage(TextWriter writer)
+    {
+        writer.WriteLine("Usage:");
+        writer.WriteLine("  scramble <input.json> <outputDir> [--kind IFooEntity] [--single] [--file-name NAME] [--ext .txt]");
+        writer.WriteLine("      Checks that the input is a JSON array of objects with \"$type\" and \"Id\", then writes it");
+        writer.WriteLine("      scrambled to <outputDir>/<table file name><ext>. The kind defaults to the input's file name.");
+        writer.WriteLine("  unscramble <input> <output.json>");
+        writer.WriteLine("      Writes the readable, indented JSON of a scrambled table or save file.");
+        writer.WriteLine("The key is the framework's default unless the environment variable " + ScrambleCommand.KeyVariable + " is set.");
+    }
+}

@@ -1,0 +1,3 @@
+using Pellorium.ContentTool;
+
+return ContentToolApp.Run(args, Console.Out, Console.Error);
