@@ -48,6 +48,7 @@ public class UiBenchmarks
             Row(strip, i, sliced: false);
         }
 
+        Controls(root);
         Frame();
         _renderer.Calls = 0;
         Frame();
@@ -82,6 +83,28 @@ public class UiBenchmarks
         rect.SizeDelta = size;
         panel.AddComponent<RectMask>();
         return panel;
+    }
+
+    /// <summary>A focused input field (blinking caret), a hovered button and a toggle, so their per-frame work counts.</summary>
+    private static void Controls(GameObject root)
+    {
+        var field = Panel(root, "Field", new Vector2(960, 400), new Vector2(400, 60));
+        field.AddComponent<Image>();
+        var input = field.AddComponent<InputField>();
+        var label = new GameObject("Text");
+        label.SetParent(field);
+        label.RectTransform.SetAnchors(Vector2.Zero, Vector2.One);
+        label.RectTransform.SizeDelta = Vector2.Zero;
+        input.TextComponent = label.AddComponent<Text>();
+        input.Text = "Inspector";
+        input.OnSelect();
+
+        var button = Panel(root, "Button", new Vector2(960, 500), new Vector2(200, 60));
+        button.AddComponent<Image>();
+        button.AddComponent<Button>().OnPointerEnter(new Pellorium.Engine.Input.PointerEventData());
+        var toggle = Panel(root, "Toggle", new Vector2(1200, 500), new Vector2(60, 60));
+        toggle.AddComponent<Image>();
+        toggle.AddComponent<Toggle>().IsOn = true;
     }
 
     private static GameObject Content(GameObject viewport, string name, Vector2 size)

@@ -58,6 +58,17 @@ public sealed class FontLibrary
         return font;
     }
 
+    /// <summary>Forgets every resolved face; the next request loads again.</summary>
+    public void Clear()
+    {
+        _cache.Clear();
+        _failed.Clear();
+        Generation++;
+    }
+
+    /// <summary>Grows on every <see cref="Clear"/>; holders of resolved faces compare it.</summary>
+    public int Generation { get; private set; }
+
     private IFont? LoadRegular(string path)
     {
         var font = TryLoad(path);

@@ -14,6 +14,7 @@ public sealed class Image : Graphic, ILayoutElement
     private ITexture? _texture;
     private string? _resolvedPath;
     private ITexture? _resolved;
+    private int _resolvedGeneration;
 
     /// <summary>The sprite's resource path, e.g. "Sprites/Common/frame"; null or empty for none.</summary>
     public string? Sprite
@@ -169,9 +170,10 @@ public sealed class Image : Graphic, ILayoutElement
             return null;
         }
 
-        if (!ReferenceEquals(path, _resolvedPath))
+        if (!ReferenceEquals(path, _resolvedPath) || _resolvedGeneration != System.Sprites.Generation)
         {
             _resolvedPath = path;
+            _resolvedGeneration = System.Sprites.Generation;
             _resolved = System.Sprites.Get(path);
         }
 

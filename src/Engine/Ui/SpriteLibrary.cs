@@ -17,6 +17,16 @@ public sealed class SpriteLibrary
         _logger = logger;
     }
 
+    /// <summary>Forgets every resolved sprite; the next request loads again.</summary>
+    public void Clear()
+    {
+        _cache.Clear();
+        Generation++;
+    }
+
+    /// <summary>Grows on every <see cref="Clear"/>; holders of resolved textures compare it.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>The texture at <paramref name="path"/>, or null (logged the first time) when it cannot be loaded.</summary>
     public ITexture? Get(string path)
     {

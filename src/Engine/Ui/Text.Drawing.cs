@@ -12,13 +12,14 @@ public sealed partial class Text
     {
         get
         {
-            if (_preferredWidthVersion != _settingsVersion)
+            if (_preferredWidthVersion != _settingsVersion || _preferredWidthFonts != FontStamp)
             {
                 EnsureSpans();
                 _engine.Layout(_spans, Settings(float.MaxValue, float.MaxValue, wrap: false) with { BestFit = false },
                     _fontResolver, _measure);
                 _preferredWidth = _measure.Width;
                 _preferredWidthVersion = _settingsVersion;
+                _preferredWidthFonts = FontStamp;
             }
 
             return _preferredWidth;
@@ -35,7 +36,7 @@ public sealed partial class Text
         get
         {
             var width = RectTransform.Rect.Width;
-            if (_preferredHeightVersion != _settingsVersion || width != _preferredHeightFor)
+            if (_preferredHeightVersion != _settingsVersion || width != _preferredHeightFor || _preferredHeightFonts != FontStamp)
             {
                 EnsureSpans();
                 _engine.Layout(_spans, Settings(width, float.MaxValue, _wrap) with { BestFit = false },
@@ -43,6 +44,7 @@ public sealed partial class Text
                 _preferredHeight = _measure.Height;
                 _preferredHeightVersion = _settingsVersion;
                 _preferredHeightFor = width;
+                _preferredHeightFonts = FontStamp;
             }
 
             return _preferredHeight;
@@ -66,7 +68,6 @@ public sealed partial class Text
     public bool TryGetCaretPosition(int index, out Vector2 localTop, out float height)
     {
         EnsureLayout();
-        var rect = RectTransform.Rect;
         var font = ResolvedFont;
         if (font == null)
         {
@@ -75,13 +76,24 @@ public sealed partial class Text
             return false;
         }
 
-        var lineWidth = font.MeasureWidth(_text, _layout.FontSize);
-        var lineHeight = font.LineHeight(_layout.FontSize) * _lineSpacing;
-        var (horizontal, vertical) = TextLayoutEngine.AlignmentFactors(_alignment);
-        var x = (rect.Width - lineWidth) * horizontal + font.MeasureWidth(_text[..Math.Clamp(index, 0, _text.Length)], _layout.FontSize);
-        var y = (rect.Height - lineHeight) * vertical;
-        localTop = new Vector2(rect.XMin + x, rect.YMax - y);
-        height = lineHeight;
+        // Cached so that a blinking caret measures nothing (and allocates nothing) while nothing changes.
+        var rect = RectTransform.Rect;
+        var key = new CaretKey(index, _settingsVersion, rect, font);
+        if (key != _caretKey)
+        {
+            var size = _layout.FontSize;
+            var lineWidth = font.MeasureWidth(_text, size);
+            var lineHeight = font.LineHeight(size) * _lineSpacing;
+            var (horizontal, vertical) = TextLayoutEngine.AlignmentFactors(_alignment);
+            var x = (rect.Width - lineWidth) * horizontal + font.MeasureWidth(_text[..Math.Clamp(index, 0, _text.Length)], size);
+            var y = (rect.Height - lineHeight) * vertical;
+            _caretTop = new Vector2(rect.XMin + x, rect.YMax - y);
+            _caretHeight = lineHeight;
+            _caretKey = key;
+        }
+
+        localTop = _caretTop;
+        height = _caretHeight;
         return true;
     }
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Rendering;
 
@@ -31,11 +32,17 @@ public sealed partial class Text : Graphic, ILayoutElement
     private int _layoutVersion = -1;
     private Vector2Key _layoutSize;
     private UiSystem? _layoutSystem;
+    private int _fontGeneration;
+    private int _preferredWidthFonts;
+    private int _preferredHeightFonts;
     private int _preferredWidthVersion = -1;
     private float _preferredWidth;
     private int _preferredHeightVersion = -1;
     private float _preferredHeightFor = float.NaN;
     private float _preferredHeight;
+    private CaretKey _caretKey;
+    private Vector2 _caretTop;
+    private float _caretHeight;
 
     public Text()
     {
@@ -135,6 +142,9 @@ public sealed partial class Text : Graphic, ILayoutElement
         }
     }
 
+    /// <summary>Changes when measurements taken before may be stale: no UI system yet, or its fonts were cleared.</summary>
+    private int FontStamp => System == null ? -1 : System.Fonts.Generation;
+
     private IFont? ResolveFont(FontStyle style) => System?.Fonts.Get(_font, style);
 
     private TextLayoutSettings Settings(float width, float height, bool wrap) =>
@@ -153,7 +163,9 @@ public sealed partial class Text : Graphic, ILayoutElement
     {
         var rect = RectTransform.Rect;
         var size = new Vector2Key(rect.Width, rect.Height);
-        if (_layoutVersion == _settingsVersion && size == _layoutSize && ReferenceEquals(_layoutSystem, System))
+        var generation = System?.Fonts.Generation ?? 0;
+        if (_layoutVersion == _settingsVersion && size == _layoutSize && ReferenceEquals(_layoutSystem, System)
+            && generation == _fontGeneration)
         {
             return;
         }
@@ -163,7 +175,10 @@ public sealed partial class Text : Graphic, ILayoutElement
         _layoutVersion = _settingsVersion;
         _layoutSize = size;
         _layoutSystem = System;
+        _fontGeneration = generation;
     }
 
     private readonly record struct Vector2Key(float X, float Y);
+
+    private readonly record struct CaretKey(int Index, int Version, RectF Rect, IFont? Font);
 }

@@ -26,6 +26,7 @@ public sealed class UiDrawPass
     public void Draw(Scene scene, IRenderer renderer, double time)
     {
         _system.Attach(scene);
+        _system.ApplyScreen();
         _context.Renderer = renderer;
         _context.Time = time;
         _clips.Clear();
@@ -39,7 +40,6 @@ public sealed class UiDrawPass
                 continue;
             }
 
-            canvas.Apply();
             _context.ScreenHeight = canvas.ScreenSize.Y;
             DrawObject(root, 1f);
         }

@@ -22,6 +22,20 @@ public sealed class UiPolyline : Graphic
 
     public float Width { get; set; } = 4f;
 
+    public void AddPoint(Vector2 point) => Points.Add(point);
+
+    public void ClearPoints() => Points.Clear();
+
+    /// <summary>Replaces the points with <paramref name="points"/>, reusing the list.</summary>
+    public void SetPoints(IReadOnlyList<Vector2> points)
+    {
+        Points.Clear();
+        for (var i = 0; i < points.Count; i++)
+        {
+            Points.Add(points[i]);
+        }
+    }
+
     protected internal override bool DrawsOutsideRect => true;
 
     protected internal override void OnDraw(UiDrawContext context, float alpha)
@@ -35,6 +49,7 @@ public sealed class UiPolyline : Graphic
 
         var matrix = RectTransform.LocalToWorldMatrix;
         var half = Width * 0.5f;
+        var joined = false;
         for (var i = 0; i + 1 < points.Count; i++)
         {
             var a = points[i];
@@ -46,12 +61,14 @@ public sealed class UiPolyline : Graphic
                 continue;
             }
 
+            if (joined)
+            {
+                context.DrawLocalRect(matrix, new RectF(a.X - half, a.Y - half, Width, Width), null, FullUv, color);
+            }
+
             var normal = new Vector2(-direction.Y, direction.X) / length * half;
             context.DrawLocalQuad(matrix, a - normal, a + normal, b + normal, b - normal, null, FullUv, color);
-            if (i + 2 < points.Count)
-            {
-                context.DrawLocalRect(matrix, new RectF(b.X - half, b.Y - half, Width, Width), null, FullUv, color);
-            }
+            joined = true;
         }
     }
 }

@@ -34,6 +34,20 @@ public sealed class UiSystem
 
     public ILogger Logger { get; }
 
+    /// <summary>When set (by the host, at start and on every resize), every canvas of the scene takes this screen
+    /// size in pixels at the next pass.</summary>
+    public Vector2? ScreenSize { get; set; }
+
+    /// <summary>When set, every canvas takes this safe area (pixels from the bottom-left) at the next pass.</summary>
+    public Mathematics.RectF? SafeArea { get; set; }
+
+    /// <summary>Forgets the cached fonts and sprites (after the store released them, e.g. on a scene switch).</summary>
+    public void ReleaseCaches()
+    {
+        Fonts.Clear();
+        Sprites.Clear();
+    }
+
     /// <summary>The canvases of the scene last passed to <see cref="LayoutPass"/> or <see cref="Attach"/>, in
     /// hierarchy order.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
@@ -42,10 +56,7 @@ public sealed class UiSystem
     public void LayoutPass(Scene scene)
     {
         Attach(scene);
-        for (var i = 0; i < _canvases.Count; i++)
-        {
-            _canvases[i].Apply();
-        }
+        ApplyScreen();
 
         for (var i = 0; i < _watches.Count; i++)
         {
@@ -123,6 +134,26 @@ public sealed class UiSystem
         }
 
         _scan.Clear();
+    }
+
+    /// <summary>Hands the host's screen size and safe area to every canvas and re-applies their sizing.</summary>
+    internal void ApplyScreen()
+    {
+        for (var i = 0; i < _canvases.Count; i++)
+        {
+            var canvas = _canvases[i];
+            if (ScreenSize is { } size && canvas.ScreenSize != size)
+            {
+                canvas.ScreenSize = size;
+            }
+
+            if (SafeArea is { } safeArea)
+            {
+                canvas.SafeArea = safeArea;
+            }
+
+            canvas.Apply();
+        }
     }
 
     private static Watch Snapshot(Watch watch)

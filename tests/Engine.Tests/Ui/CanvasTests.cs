@@ -29,7 +29,7 @@ public sealed class CanvasTests
         Assert.Equal(new Vector2(1280, 720), bounds.Size);
         Assert.Equal(new Vector2(0, 0), bounds.Min);
 
-        var child = fixture.Add("Child", rect: new RectangleSpec(960, 540, 200, 100));
+        var child = fixture.Add("Child", rect: new Placement(960, 540, 200, 100));
         Assert.Equal(new Vector2(640, 360), child.RectTransform.WorldPosition);
 
         // The screen point (y down) of the child's pivot.

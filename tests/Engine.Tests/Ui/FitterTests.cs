@@ -30,7 +30,7 @@ public sealed class FitterTests
     public void Content_size_fitter_on_a_group_sums_its_children()
     {
         var fixture = new UiFixture();
-        var list = fixture.Add("List", rect: new RectangleSpec(0, 0, 200, 10));
+        var list = fixture.Add("List", rect: new Placement(0, 0, 200, 10));
         var group = list.AddComponent<VerticalLayoutGroup>();
         group.Spacing = 4;
         group.Padding = new RectOffset(0, 0, 6, 6);
@@ -66,7 +66,7 @@ public sealed class FitterTests
     public void Aspect_ratio_fitter_modes(AspectMode mode, float ratio, RectF expected)
     {
         var fixture = new UiFixture();
-        var parent = fixture.Add("Parent", rect: new RectangleSpec(0, 0, 400, 200));
+        var parent = fixture.Add("Parent", rect: new Placement(0, 0, 400, 200));
         var child = fixture.Add("Child", parent);
         var r = child.RectTransform;
         r.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
@@ -86,7 +86,7 @@ public sealed class FitterTests
     public void Fit_in_parent_follows_a_parent_resize()
     {
         var fixture = new UiFixture();
-        var parent = fixture.Add("Parent", rect: new RectangleSpec(0, 0, 400, 200));
+        var parent = fixture.Add("Parent", rect: new Placement(0, 0, 400, 200));
         var child = fixture.Add("Child", parent);
         child.RectTransform.Pivot = new Vector2(0.5f, 0.5f);
         var fitter = child.AddComponent<AspectRatioFitter>();

@@ -10,7 +10,7 @@ public sealed class LayoutGroupTests
     private static GameObject Child(UiFixture fixture, GameObject parent, string name, float width, float height,
         float flexibleWidth = -1)
     {
-        var child = fixture.Add(name, parent, new RectangleSpec(0, 0, 10, 10));
+        var child = fixture.Add(name, parent, new Placement(0, 0, 10, 10));
         var element = child.AddComponent<LayoutElement>();
         element.PreferredWidth = width;
         element.PreferredHeight = height;
@@ -30,7 +30,7 @@ public sealed class LayoutGroupTests
     public void Vertical_group_stacks_with_padding_spacing_and_expands_width()
     {
         var fixture = new UiFixture();
-        var panel = fixture.Add("Panel", rect: new RectangleSpec(0, 0, 300, 400));
+        var panel = fixture.Add("Panel", rect: new Placement(0, 0, 300, 400));
         var group = panel.AddComponent<VerticalLayoutGroup>();
         group.Padding = new RectOffset(10, 10, 20, 20);
         group.Spacing = 5;
@@ -68,7 +68,7 @@ public sealed class LayoutGroupTests
         float flexibleA, RectF expectedA, RectF expectedB)
     {
         var fixture = new UiFixture();
-        var panel = fixture.Add("Row", rect: new RectangleSpec(0, 0, 300, 100));
+        var panel = fixture.Add("Row", rect: new Placement(0, 0, 300, 100));
         var group = panel.AddComponent<HorizontalLayoutGroup>();
         group.Spacing = 10;
         group.ChildAlignment = alignment;
@@ -87,13 +87,13 @@ public sealed class LayoutGroupTests
     public void Uncontrolled_children_keep_their_size_and_are_aligned_in_their_slot()
     {
         var fixture = new UiFixture();
-        var panel = fixture.Add("Column", rect: new RectangleSpec(0, 0, 200, 300));
+        var panel = fixture.Add("Column", rect: new Placement(0, 0, 200, 300));
         var group = panel.AddComponent<VerticalLayoutGroup>();
         group.ChildControlWidth = false;
         group.ChildControlHeight = false;
         group.ChildForceExpandHeight = false;
         group.ChildAlignment = TextAnchor.UpperCenter;
-        var a = fixture.Add("A", panel, new RectangleSpec(0, 0, 80, 40));
+        var a = fixture.Add("A", panel, new Placement(0, 0, 80, 40));
 
         fixture.Frame();
 
@@ -130,7 +130,7 @@ public sealed class LayoutGroupTests
         TextAnchor alignment, RectF[] expected)
     {
         var fixture = new UiFixture();
-        var panel = fixture.Add("Grid", rect: new RectangleSpec(0, 0, 400, 400));
+        var panel = fixture.Add("Grid", rect: new Placement(0, 0, 400, 400));
         var grid = panel.AddComponent<GridLayoutGroup>();
         grid.CellSize = new Vector2(100, 50);
         grid.Spacing = new Vector2(10, 5);
@@ -153,7 +153,7 @@ public sealed class LayoutGroupTests
     public void Empty_groups_and_degenerate_grids_lay_out_without_failing()
     {
         var fixture = new UiFixture();
-        var grid = fixture.Add("Grid", rect: new RectangleSpec(0, 0, 400, 400)).AddComponent<GridLayoutGroup>();
+        var grid = fixture.Add("Grid", rect: new Placement(0, 0, 400, 400)).AddComponent<GridLayoutGroup>();
         grid.Padding = new RectOffset(5, 5, 5, 5);
         var vertical = fixture.Add("Column").AddComponent<VerticalLayoutGroup>();
         vertical.Padding = new RectOffset(1, 2, 3, 4);
@@ -173,7 +173,7 @@ public sealed class LayoutGroupTests
     public void Changes_after_the_first_layout_are_picked_up_by_the_next_pass()
     {
         var fixture = new UiFixture();
-        var panel = fixture.Add("Panel", rect: new RectangleSpec(0, 0, 300, 400));
+        var panel = fixture.Add("Panel", rect: new Placement(0, 0, 300, 400));
         var group = panel.AddComponent<VerticalLayoutGroup>();
         group.ChildForceExpandHeight = false;
         var a = Child(fixture, panel, "A", 40, 50);

@@ -159,4 +159,43 @@ public sealed class UiDrawPassTests
 
         Assert.Equal(["clip 0,980 100x100", "text 'wide text' Fonts/DejaVuSans 32 at 120,1060", "unclip"], calls);
     }
+
+    [Fact]
+    public void Host_screen_size_reaches_every_canvas_and_released_caches_load_again()
+    {
+        var fixture = new UiFixture();
+        fixture.Store.Add("Sprites/icon", new FakeTexture(16, 16));
+        fixture.Add("Icon").AddComponent<Image>().Sprite = "Sprites/icon";
+        var label = fixture.Add("Label").AddComponent<Text>();
+        label.Value = "x";
+        fixture.System.ScreenSize = new Vector2(960, 540);
+
+        var first = fixture.Frame();
+        Assert.Equal(0.5f, fixture.Canvas.ScaleFactor, 4);
+        Assert.Equal(16, first.Texts[0].Size);
+
+        fixture.System.ReleaseCaches();
+        fixture.Frame();
+
+        Assert.Equal(2, fixture.Store.Loads["Sprites/icon"]);
+        Assert.Equal(2, fixture.Store.Loads["Fonts/DejaVuSans"]);
+    }
+
+    [Fact]
+    public void Polyline_draws_a_quad_per_segment_and_squares_at_the_joints()
+    {
+        var fixture = new UiFixture();
+        var line = fixture.Add("Line", rect: new(100, 100, 10, 10)).AddComponent<UiPolyline>();
+        line.Width = 4;
+        line.SetPoints([new Vector2(0, 0), new Vector2(10, 0), new Vector2(10, 10), new Vector2(10, 10)]);
+
+        var quads = fixture.Frame().Quads;
+
+        Assert.Equal(3, quads.Count); // two segments and one joint; the repeated point adds nothing
+        var first = quads[0].Quad;
+        Assert.Equal(new Vector2(100, 1080 - 102), first.TopLeft);
+        Assert.Equal(new Vector2(110, 1080 - 102), first.TopRight);
+        Assert.Equal(new Vector2(110, 1080 - 98), first.BottomRight);
+        Assert.False(line.RaycastTarget);
+    }
 }

@@ -38,15 +38,15 @@ internal sealed class UiFixture
 
     /// <summary>Adds a child under <paramref name="parent"/> (the canvas when null) at a rectangle given by its
     /// bottom-left corner and size in the parent's space (parent pivot at its bottom-left).</summary>
-    public GameObject Add(string name, GameObject? parent = null, RectangleSpec? rect = null)
+    public GameObject Add(string name, GameObject? parent = null, Placement? rect = null)
     {
         var gameObject = new GameObject(name);
         var r = gameObject.RectTransform;
-        var spec = rect ?? new RectangleSpec(0, 0, 100, 100);
+        var placement = rect ?? new Placement(0, 0, 100, 100);
         r.SetAnchors(Vector2.Zero, Vector2.Zero);
         r.Pivot = Vector2.Zero;
-        r.AnchoredPosition = new Vector2(spec.X, spec.Y);
-        r.SizeDelta = new Vector2(spec.Width, spec.Height);
+        r.AnchoredPosition = new Vector2(placement.X, placement.Y);
+        r.SizeDelta = new Vector2(placement.Width, placement.Height);
         gameObject.SetParent(parent ?? Root);
         return gameObject;
     }
@@ -59,5 +59,3 @@ internal sealed class UiFixture
         return renderer;
     }
 }
-
-internal readonly record struct RectangleSpec(float X, float Y, float Width, float Height);
