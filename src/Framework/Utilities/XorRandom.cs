@@ -46,7 +46,7 @@ public sealed class XorRandom
 
     /// <summary>
     /// min + (Next() rem (max − min)); max when they are equal, without drawing. The span is taken in 64 bits, so a
-    /// range wider than int.MaxValue is drawn over its whole width instead of a wrapped one. A reversed range counts
+    /// range wider than int.MaxValue is drawn over its whole width (from two draws) instead of a wrapped one. A reversed range counts
     /// upward from min, as far as an int reaches.
     /// </summary>
     public int Range(int min, int max)
@@ -62,7 +62,9 @@ public sealed class XorRandom
             span = Math.Min(span, (long)int.MaxValue - min + 1);
         }
 
-        return (int)(min + (Next() % span));
+        // One draw holds 31 bits; a wider span takes two so that its upper part can be reached.
+        var draw = span > int.MaxValue ? ((long)Next() << 31) | (uint)Next() : Next();
+        return (int)(min + (draw % span));
     }
 
     /// <summary>Next() rem max; the drawn value itself when max is 0.</summary>
