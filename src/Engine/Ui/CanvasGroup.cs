@@ -1,3 +1,4 @@
+using Pellorium.Engine.Animation;
 using System.Numerics;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Objects;
@@ -9,7 +10,7 @@ namespace Pellorium.Engine.Ui;
 /// selectables below it, and a group that does not block raycasts lets the pointer through. A group with
 /// <see cref="IgnoreParentGroups"/> stops the effect of the groups above it.
 /// </summary>
-public sealed class CanvasGroup : Component, IRaycastFilter
+public sealed class CanvasGroup : Component, IRaycastFilter, IAlphaTweenTarget
 {
     private float _alpha = 1f;
 

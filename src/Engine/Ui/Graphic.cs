@@ -1,3 +1,4 @@
+using Pellorium.Engine.Animation;
 using System.Numerics;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Mathematics;
@@ -10,13 +11,8 @@ namespace Pellorium.Engine.Ui;
 /// component is enabled and its object active. Its rectangle is its pointer target unless
 /// <see cref="RaycastTarget"/> is off.
 /// </summary>
-public abstract class Graphic : Component, IRaycastTarget
+public abstract class Graphic : Component, IRaycastTarget, IColorTweenTarget
 {
-    /// <summary>Tells the UI system to pick this component up (or drop it) on its next pass.</summary>
-    protected internal override void OnEnable() => GameObject.Scene?.MarkStructureChanged();
-
-    protected internal override void OnDisable() => GameObject.Scene?.MarkStructureChanged();
-
     public Color Color { get; set; } = Color.White;
 
     /// <summary>A multiplier set by a selectable's colour transition; white when none.</summary>

@@ -1,3 +1,4 @@
+using Pellorium.Engine.Animation;
 using System.Numerics;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Rendering;
@@ -8,7 +9,7 @@ namespace Pellorium.Engine.Ui;
 /// Draws a sprite (loaded by path through the resource store, or a texture set directly) or, without either, a
 /// solid colour. A sprite path that cannot be loaded draws nothing; the path is logged once.
 /// </summary>
-public sealed class Image : Graphic, ILayoutElement
+public sealed class Image : Graphic, ILayoutElement, ISpriteTarget
 {
     private string? _sprite;
     private ITexture? _texture;

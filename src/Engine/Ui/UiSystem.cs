@@ -16,6 +16,7 @@ public sealed class UiSystem
     private readonly List<Component> _scan = [];
     private readonly List<Canvas> _canvases = [];
     private readonly List<Watch> _watches = [];
+    private readonly Dictionary<(RectTransform, Component?), Watch> _previous = [];
     private Scene? _scene;
     private long _structureVersion = -1;
 
@@ -61,16 +62,15 @@ public sealed class UiSystem
         for (var i = 0; i < _watches.Count; i++)
         {
             var watch = _watches[i];
-            if (!watch.Component.IsActiveAndEnabled)
-            {
-                continue;
-            }
-
             var current = Snapshot(watch);
             if (current != watch)
             {
+                // Turning a participant on or off changes the layout too; an inactive one has nothing to rebuild.
                 _watches[i] = current;
-                Layout.MarkLayoutForRebuild(watch.Component.RectTransform);
+                if (current.Live || watch.Live)
+                {
+                    Layout.MarkLayoutForRebuild(watch.Rect);
+                }
             }
         }
 
@@ -84,10 +84,7 @@ public sealed class UiSystem
         // The rebuild moved rectangles; take those as the new normal so they do not trigger another rebuild.
         for (var i = 0; i < _watches.Count; i++)
         {
-            if (_watches[i].Component.IsActiveAndEnabled)
-            {
-                _watches[i] = Snapshot(_watches[i]);
-            }
+            _watches[i] = Snapshot(_watches[i]);
         }
     }
 
@@ -99,12 +96,14 @@ public sealed class UiSystem
             return;
         }
 
-        var previous = ReferenceEquals(scene, _scene) ? new Dictionary<Component, Watch>(_watches.Count) : null;
-        if (previous != null)
+        Dictionary<(RectTransform, Component?), Watch>? previous = null;
+        if (ReferenceEquals(scene, _scene))
         {
+            previous = _previous;
+            previous.Clear();
             foreach (var watch in _watches)
             {
-                previous[watch.Component] = watch;
+                previous[(watch.Rect, watch.Component)] = watch;
             }
         }
 
@@ -128,13 +127,34 @@ public sealed class UiSystem
 
             if (component is ILayoutElement or ILayoutController)
             {
-                // A watch starts unset, so a new participant triggers the first layout of its tree.
-                _watches.Add(previous != null && previous.TryGetValue(component, out var known) ? known : new Watch(component, -1, default, default));
+                AddWatch(component.RectTransform, component, previous);
+            }
+
+            if (component is ILayoutGroup)
+            {
+                // Children the group does not size (no layout element) still move the others when resized.
+                var children = component.GameObject.Children;
+                for (var i = 0; i < children.Count; i++)
+                {
+                    AddWatch(children[i].RectTransform, null, previous);
+                }
             }
         }
 
         _scan.Clear();
+        _previous.Clear();
     }
+
+    private void AddWatch(RectTransform rect, Component? component, Dictionary<(RectTransform, Component?), Watch>? previous)
+    {
+        // A watch starts unset, so a new participant triggers the first layout of its tree.
+        _watches.Add(previous != null && previous.TryGetValue((rect, component), out var known)
+            ? known
+            : new Watch(rect, component, false, -1, default, default));
+    }
+
+    private static bool IsLive(Watch watch) =>
+        watch.Component?.IsActiveAndEnabled ?? (watch.Rect.GameObject.ActiveInHierarchy && !watch.Rect.GameObject.IsDestroyed);
 
     /// <summary>Hands the host's screen size and safe area to every canvas and re-applies their sizing.</summary>
     internal void ApplyScreen()
@@ -159,7 +179,11 @@ public sealed class UiSystem
     private static Watch Snapshot(Watch watch)
     {
         var component = watch.Component;
-        var rect = component.RectTransform;
+        if (!IsLive(watch))
+        {
+            return watch with { Live = false };
+        }
+
         var version = component switch
         {
             ILayoutController controller => controller.LayoutVersion,
@@ -171,9 +195,11 @@ public sealed class UiSystem
             version = unchecked(version * 397 + element2.LayoutVersion);
         }
 
+        var rect = watch.Rect;
         var parentSize = rect.Parent?.Rect.Size ?? Vector2.Zero;
-        return new Watch(component, version, rect.Rect.Size, parentSize);
+        return new Watch(rect, component, true, version, rect.Rect.Size, parentSize);
     }
 
-    private readonly record struct Watch(Component Component, int Version, Vector2 Size, Vector2 ParentSize);
+    /// <summary>What the layout pass last saw of a layout participant, or of a child a group arranges.</summary>
+    private readonly record struct Watch(RectTransform Rect, Component? Component, bool Live, int Version, Vector2 Size, Vector2 ParentSize);
 }

@@ -95,9 +95,20 @@ public sealed class LayoutGroupTests
         group.ChildAlignment = TextAnchor.UpperCenter;
         var a = fixture.Add("A", panel, new Placement(0, 0, 80, 40));
 
+        var b = fixture.Add("B", panel, new Placement(0, 0, 80, 40));
         fixture.Frame();
-
         Assert.Equal(new RectF(60, 0, 80, 40), FromTopLeft(a));
+        Assert.Equal(new RectF(60, 40, 80, 40), FromTopLeft(b));
+
+        // A child resized by code, with no layout element of its own, still moves its siblings.
+        a.RectTransform.SizeDelta = new Vector2(100, 60);
+        fixture.Frame();
+        Assert.Equal(new RectF(60, 60, 80, 40), FromTopLeft(b));
+
+        // Forcing a rebuild applies a change at once.
+        a.RectTransform.SizeDelta = new Vector2(100, 10);
+        fixture.System.Layout.ForceRebuildLayoutImmediate(a.RectTransform);
+        Assert.Equal(new RectF(60, 10, 80, 40), FromTopLeft(b));
     }
 
     public static TheoryData<string, GridConstraint, int, GridCorner, Axis, TextAnchor, RectF[]> GridCases => new()
@@ -193,5 +204,29 @@ public sealed class LayoutGroupTests
         panel.RectTransform.SizeDelta = new Vector2(200, 400);
         fixture.Frame();
         Assert.Equal(200, FromTopLeft(b).Width);
+    }
+
+    [Fact]
+    public void Turning_elements_or_children_off_and_on_re_arranges_the_group()
+    {
+        var fixture = new UiFixture();
+        var panel = fixture.Add("Panel", rect: new Placement(0, 0, 300, 400));
+        panel.AddComponent<VerticalLayoutGroup>().ChildForceExpandHeight = false;
+        var a = Child(fixture, panel, "A", 40, 50);
+        var b = Child(fixture, panel, "B", 40, 30);
+        fixture.Frame();
+        Assert.Equal(50, FromTopLeft(b).Y);
+
+        a.GetComponent<LayoutElement>()!.Enabled = false;
+        fixture.Frame();
+        Assert.Equal(0, FromTopLeft(b).Y);
+
+        a.GetComponent<LayoutElement>()!.Enabled = true;
+        fixture.Frame();
+        Assert.Equal(50, FromTopLeft(b).Y);
+
+        a.SetActive(false);
+        fixture.Frame();
+        Assert.Equal(0, FromTopLeft(b).Y);
     }
 }

@@ -8,6 +8,10 @@ internal sealed class RecordingLogger : IGameLogger
 
     public List<string> Warnings { get; } = new();
 
+    public List<string> Infos { get; } = new();
+
+    public void Info(string message) => Infos.Add(message);
+
     public void Warning(string message) => Warnings.Add(message);
 
     public void Error(string message, Exception? exception = null) => Errors.Add(message);

@@ -1,0 +1,35 @@
+using MZ.Contexts;
+using MZ.Corvane.Composition.Core;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Core.Save;
+using MZ.Diagnostics;
+using MZ.Resources;
+using Pellorium.Engine.Composition;
+using R3;
+
+namespace MZ.Corvane.Composition.Project;
+
+/// <summary>Binds the engine's services, adapted to the contracts of the game and the framework, into the
+/// project-wide container. It runs before <see cref="GlobalMainInstaller"/>.</summary>
+public sealed class HostServicesInstaller : IInstaller
+{
+    private readonly GameHostServices _services;
+
+    public HostServicesInstaller(GameHostServices services)
+    {
+        ArgumentNullException.ThrowIfNull(services);
+        _services = services;
+    }
+
+    public void InstallBindings(DiContainer container)
+    {
+        container.BindInstance<IGameLogger>(new EngineGameLogger(_services.Logger));
+        container.BindInstance<IMzLogger>(new EngineMzLogger(_services.Logger));
+        container.BindInstance<IResourceProvider>(new EngineResourceProvider(_services.Resources));
+        container.BindInstance<IResourceSource>(new EngineResourceSource(_services.Resources));
+        container.BindInstance<IKeyValueStorage>(new EngineKeyValueStorage(_services.KeyValueStore));
+        container.BindInstance<IPersistentDataPathProvider>(new PersistentDataPathProvider(_services.PersistentDataPath));
+        container.BindInstance<FrameProvider>(_services.UpdateFrameProvider);
+        container.BindInstance<TimeProvider>(_services.TimeProvider);
+    }
+}

@@ -1,0 +1,37 @@
+using MZ.Corvane.Composition.Core;
+using MZ.Corvane.Logic.Core.Assets;
+using MZ.Corvane.Logic.Core.Containers;
+using MZ.Corvane.Logic.Core.Development;
+using MZ.Corvane.Logic.Core.Managers;
+using MZ.Corvane.Logic.Core.Save;
+using MZ.Corvane.Logic.Core.Stories;
+using MZ.Corvane.Logic.Core.Streams;
+using MZ.Di;
+using Pellorium.Engine.Composition;
+
+namespace MZ.Corvane.Composition.Scenes;
+
+/// <summary>
+/// The start-up and save machinery of every scene but the chat scene: each of these scenes gets its own save system,
+/// save stream, migration system and exception handler, so the start-up sequence runs on every scene load.
+/// </summary>
+public sealed class BaseLogicInstaller : IInstaller
+{
+    public void InstallBindings(DiContainer container)
+    {
+        container.BindInstance<ISceneNameProvider>(new SceneNameProvider(container.Scene?.Name ?? string.Empty));
+        container.SelfBind<OpenedScreenContainer>();
+
+        // Not bound yet, its class does not exist: ClueService.
+        container.SelfBind<ResourceLoadService>();
+        container.SelfBind<StoryService>();
+        container.SelfBind<LimitedActionSystem>();
+        container.SelfBind<ActionCounterSystem>();
+        container.SelfBind<CorvaneSaveSystem>();
+        container.SelfBind<PostLoadMigrationSystem>();
+        container.SelfBind<SaveStream>();
+
+        // Not bound yet: RiddleAnalyticsSystem, IncomingCallAnalyticsSystem.
+        container.SelfBind<DebugExceptionHandler>();
+    }
+}

@@ -1,0 +1,17 @@
+using Pellorium.Engine.Composition;
+
+namespace MZ.Corvane.Composition.Scenes;
+
+/// <summary>The second story's scene ("HarwenScene"): the base installers, then the story's own.</summary>
+public sealed class HarwenMainInstaller : IInstaller
+{
+    public void InstallBindings(DiContainer container)
+    {
+        new BaseDataInstaller().InstallBindings(container);
+        new BaseLogicInstaller().InstallBindings(container);
+
+        // Joining here, in this order, once their classes exist: BasePresenterInstaller (ScenePresenter,
+        // LocalizationPresenter, FontPresenter), BaseViewInstaller (ISceneLoaderView, ISceneChangeButton,
+        // ILocalizedText), HarwenDataInstaller, HarwenLogicInstaller, HarwenPresenterInstaller, HarwenViewInstaller.
+    }
+}

@@ -1,0 +1,21 @@
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Core.Save;
+
+namespace MZ.Corvane.Logic.Core.Development;
+
+/// <summary>Logs a caught exception's message as an error, with the exception, and lets play continue.</summary>
+internal sealed class DebugExceptionHandler : IExceptionHandler
+{
+    private readonly IGameLogger _logger;
+
+    public DebugExceptionHandler(IGameLogger logger)
+    {
+        _logger = logger;
+    }
+
+    public void Handle(Exception exception)
+    {
+        ArgumentNullException.ThrowIfNull(exception);
+        _logger.Error(exception.Message, exception);
+    }
+}

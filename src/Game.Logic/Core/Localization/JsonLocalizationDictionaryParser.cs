@@ -1,0 +1,28 @@
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Localization;
+
+namespace MZ.Corvane.Logic.Core.Localization;
+
+/// <summary>The plain table parser of the launcher and chat scenes: keys are taken as they stand.</summary>
+internal sealed class JsonLocalizationDictionaryParser : ILocalizationDictionaryParser
+{
+    private readonly LocalizationParseReporter _reporter;
+
+    public JsonLocalizationDictionaryParser(IGameLogger logger)
+    {
+        _reporter = new LocalizationParseReporter(logger);
+    }
+
+    public Dictionary<string, string>? Parse(string value)
+    {
+        try
+        {
+            return LocalizationTableReader.Read(value);
+        }
+        catch (FormatException exception)
+        {
+            _reporter.Report(value, exception);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,24 @@
+using MZ.Corvane.Logic.Core.Interfaces;
+
+namespace MZ.Corvane.Logic.Core.Localization;
+
+/// <summary>Logs why a table could not be read, once per distinct text: the library loads the same table again on
+/// every language change and scene start, and one bad file should not flood the log.</summary>
+internal sealed class LocalizationParseReporter
+{
+    private readonly IGameLogger _logger;
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
+
+    public LocalizationParseReporter(IGameLogger logger)
+    {
+        _logger = logger;
+    }
+
+    public void Report(string text, Exception exception)
+    {
+        if (_reported.Add(text))
+        {
+            _logger.Error("[Localization] Unable to read a localization table: " + exception.Message, exception);
+        }
+    }
+}

@@ -1,0 +1,131 @@
+using MZ.Corvane.Data.Player;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Core.Streams;
+using R3;
+
+namespace MZ.Corvane.Logic.Core.Save;
+
+/// <summary>
+/// Reads the save into the player data once per run, runs the scene's start-up sequence on every scene start, and
+/// writes the player data on request, 30 frames of the update provider later (one pending write at a time).
+/// A handler, hook or migration that throws goes to the exception handler and the rest of the sequence still runs.
+/// Disposing it with the scene writes a pending save at once, so nothing requested in the last frames is lost.
+/// </summary>
+internal sealed partial class CorvaneSaveSystem : ICorvaneSaveSystem, IDisposable
+{
+    private readonly PlayerData _playerData;
+    private readonly IPreGameLoadHandler[] _preGameLoadHandlers;
+    private readonly IPostGameLoadHandler[] _postGameLoadHandlers;
+    private readonly ISessionStartHandler[] _sessionStartHandlers;
+    private readonly IExceptionHandler _exceptionHandler;
+    private readonly IPostLoadMigrationSystem _migrationSystem;
+    private readonly IAbTestSystemBase[] _abTestSystems;
+    private readonly GlobalContext _globalContext;
+    private readonly IKeyValueStorage _storage;
+    private readonly FrameProvider _frameProvider;
+    private readonly TimeProvider _timeProvider;
+    private readonly IGameLogger _logger;
+    private readonly IDisposable _saveSubscription;
+    private IDisposable? _pendingSave;
+    private bool _disposed;
+
+    public CorvaneSaveSystem(
+        PlayerData playerData,
+        IPreGameLoadHandler[] preGameLoadHandlers,
+        IPostGameLoadHandler[] postGameLoadHandlers,
+        ISessionStartHandler[] sessionStartHandlers,
+        IExceptionHandler exceptionHandler,
+        ISaveStream saveStream,
+        IPostLoadMigrationSystem migrationSystem,
+        IAbTestSystemBase[] abTestSystems,
+        GlobalContext globalContext,
+        IKeyValueStorage storage,
+        FrameProvider frameProvider,
+        TimeProvider timeProvider,
+        IGameLogger logger)
+    {
+        _playerData = playerData;
+        _preGameLoadHandlers = preGameLoadHandlers;
+        _postGameLoadHandlers = postGameLoadHandlers;
+        _sessionStartHandlers = sessionStartHandlers;
+        _exceptionHandler = exceptionHandler;
+        _migrationSystem = migrationSystem;
+        _abTestSystems = abTestSystems;
+        _globalContext = globalContext;
+        _storage = storage;
+        _frameProvider = frameProvider;
+        _timeProvider = timeProvider;
+        _logger = logger;
+        _saveSubscription = saveStream.Stream.Subscribe(this, static (_, system) => system.RequestSave());
+        Load();
+    }
+
+    public bool HasPendingSave => _pendingSave is not null;
+
+    public void FlushPendingSave()
+    {
+        if (_pendingSave is null)
+        {
+            return;
+        }
+
+        WritePending();
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        FlushPendingSave();
+        _disposed = true;
+        _saveSubscription.Dispose();
+    }
+
+    private void RequestSave()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        if (_pendingSave is not null)
+        {
+            _logger.Info(SaveConstants.AlreadyInProgressMessage);
+            return;
+        }
+
+        _pendingSave = Observable.TimerFrame(SaveConstants.SaveDelayFrames, _frameProvider)
+            .Subscribe(this, static (_, system) => system.WritePending());
+    }
+
+    private void WritePending()
+    {
+        // Cleared first, so a failing write never leaves every later request refused as "in progress".
+        var pending = _pendingSave;
+        _pendingSave = null;
+        pending?.Dispose();
+        Write();
+    }
+
+    private void Write()
+    {
+        _storage.SetString(SaveConstants.PlayerDataKey, PlayerDataJson.Serialize(_playerData));
+        Flush("the player data");
+    }
+
+    private void Flush(string what)
+    {
+        try
+        {
+            _storage.Flush();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // The text stays in the store's memory, so the next flush writes it.
+            _logger.Error("[Save] Unable to write " + what + " to disk: " + exception.Message, exception);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+using R3;
+
+namespace MZ.Corvane.Logic.Core.Streams;
+
+public sealed class FacebookSharedStream : GameStream<bool>, IFacebookSharedStream
+{
+    public void OnNext() => OnNext(true);
+}

@@ -1,0 +1,8 @@
+using R3;
+
+namespace MZ.Corvane.Logic.Core.Streams;
+
+public sealed class SaveStream : GameStream<bool>, ISaveStream
+{
+    public void OnNext() => OnNext(true);
+}

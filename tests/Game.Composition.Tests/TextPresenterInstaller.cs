@@ -1,0 +1,9 @@
+using MZ.Di;
+using Pellorium.Engine.Composition;
+
+namespace MZ.Corvane.Composition.Tests;
+
+internal sealed class TextPresenterInstaller : IInstaller
+{
+    public void InstallBindings(DiContainer container) => container.SelfBind<TextPresenter>();
+}
