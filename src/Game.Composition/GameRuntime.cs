@@ -1,3 +1,4 @@
+using MZ.Components;
 using MZ.Corvane.Data.Definitions;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Audio;
@@ -45,5 +46,6 @@ public static class GameRuntime
                 runtime.Host.TimeProvider,
                 runtime.Options.DataDirectory)),
             SceneInstallers = GameComposition.CreateSceneInstallerCatalog(),
+            RegisterComponents = FrameworkViewComponents.Register,
         };
 }
