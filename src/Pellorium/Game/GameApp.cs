@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using MZ.Corvane.Composition;
 using Pellorium.Engine.Desktop.Hosting;
 using Pellorium.Engine.Desktop.Rendering;
@@ -51,9 +52,12 @@ public sealed class GameApp : IDesktopApp
             _contentDirectory, _dataDirectory, _seed, services.Graphics, services.Audio, _size, [new PngTextureLoader(services.Graphics)], _startScene);
         try
         {
+            var watch = Stopwatch.StartNew();
             _runtime = new EngineRuntime(_engineHost, options);
+            var composed = watch.Elapsed.TotalMilliseconds;
             _backKey = _runtime.Events.BackKeyPressed.Subscribe(_ => Quit());
             _runtime.Scenes.LoadScene(_startScene ?? options.SceneNames[0]);
+            _logger.Info(LogTag, $"Composed in {composed:F0} ms; '{_runtime.Scenes.ActiveSceneName}' loaded in {watch.Elapsed.TotalMilliseconds - composed:F0} ms");
         }
         catch (Exception exception)
         {
