@@ -1,10 +1,16 @@
 namespace Pellorium.Engine.Audio;
 
-/// <summary>Plays nothing; a voice counts as playing until stopped or, when not looping, until its clip's duration
-/// has passed on the clock it is given.</summary>
+/// <summary>
+/// Plays nothing but keeps the bookkeeping of a real device: a clip's length is read from its WAV or Ogg header, a
+/// voice counts as playing until stopped or, when not looping, until its clip's length has passed on the clock it is
+/// given, and that time stands still while <see cref="Paused"/> is set.
+/// </summary>
 public sealed class SilentAudioBackend : IAudioBackend
 {
     private readonly Func<double> _now;
+    private double _pausedTotal;
+    private double _pausedSince;
+    private bool _paused;
 
     public SilentAudioBackend(Func<double> now)
     {
@@ -13,11 +19,35 @@ public sealed class SilentAudioBackend : IAudioBackend
 
     public float MasterVolume { get; set; } = 1f;
 
-    public bool Paused { get; set; }
+    public bool Paused
+    {
+        get => _paused;
+        set
+        {
+            if (_paused == value)
+            {
+                return;
+            }
 
-    public IAudioClip CreateClip(string path, byte[] data, string extension) => new SilentClip(path, 0f);
+            _paused = value;
+            if (value)
+            {
+                _pausedSince = _now();
+            }
+            else
+            {
+                _pausedTotal += _now() - _pausedSince;
+            }
+        }
+    }
 
-    public IAudioVoice Play(IAudioClip clip, float volume, bool loop) => new SilentVoice(_now, clip.Duration, loop, volume);
+    public IAudioClip CreateClip(string path, byte[] data, string extension) =>
+        new SilentClip(path, AudioFormat.ReadDuration(data, extension));
+
+    public IAudioVoice Play(IAudioClip clip, float volume, bool loop) => new SilentVoice(this, clip.Duration, loop, volume);
+
+    /// <summary>Time on the given clock minus the time spent paused.</summary>
+    private double PlayTime => (_paused ? _pausedSince : _now()) - _pausedTotal;
 
     private sealed class SilentClip(string path, float duration) : IAudioClip
     {
@@ -30,12 +60,12 @@ public sealed class SilentAudioBackend : IAudioBackend
         }
     }
 
-    private sealed class SilentVoice(Func<double> now, float duration, bool loop, float volume) : IAudioVoice
+    private sealed class SilentVoice(SilentAudioBackend backend, float duration, bool loop, float volume) : IAudioVoice
     {
-        private readonly double _end = now() + duration;
+        private readonly double _end = backend.PlayTime + duration;
         private bool _stopped;
 
-        public bool IsPlaying => !_stopped && (loop || now() < _end);
+        public bool IsPlaying => !_stopped && (loop || backend.PlayTime < _end);
 
         public float Volume { get; set; } = volume;
 

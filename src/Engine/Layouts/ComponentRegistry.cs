@@ -40,6 +40,19 @@ public sealed class ComponentRegistry
     public bool TryGet(string name, out ComponentRegistration registration) =>
         _byName.TryGetValue(name, out registration!);
 
+    /// <summary>Builds a fresh component registered under <paramref name="name"/>; false for an unknown name.</summary>
+    public bool TryCreate(string name, out Component component)
+    {
+        if (_byName.TryGetValue(name, out var registration))
+        {
+            component = registration.Create();
+            return true;
+        }
+
+        component = null!;
+        return false;
+    }
+
     /// <summary>The first registration made for <paramref name="type"/>, or null.</summary>
     public ComponentRegistration? Find(Type type) => _byType.GetValueOrDefault(type);
 

@@ -21,6 +21,8 @@ public sealed partial class GameObject
             Scene.ActivateComponent(component);
         }
 
+        // Systems that cache the scene's components (animators, audio sources) re-scan on a new version.
+        Scene?.MarkStructureChanged();
         return component;
     }
 

@@ -1,0 +1,10 @@
+namespace Pellorium.Bench.BareWindow;
+
+internal static class Program
+{
+    private static void Main()
+    {
+        using var game = new BareGame();
+        game.Run();
+    }
+}

@@ -1,0 +1,45 @@
+using System.Diagnostics;
+using System.Numerics;
+using Pellorium.Engine.Desktop.Rendering;
+using Pellorium.Engine.Diagnostics;
+
+namespace Pellorium.Engine.Desktop.Hosting;
+
+public sealed partial class DesktopGame
+{
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+
+    public Vector2 WindowSize => new(WindowWidth, WindowHeight);
+
+    public long FramesDrawn { get; private set; }
+
+    public int LastFrameDrawCalls { get; private set; }
+
+    private int WindowWidth => GraphicsDevice?.PresentationParameters.BackBufferWidth ?? _options.Width;
+
+    private int WindowHeight => GraphicsDevice?.PresentationParameters.BackBufferHeight ?? _options.Height;
+
+    public void RequestScreenshot(string path) => _screenshotPath = path;
+
+    public void RequestExit() => _exitRequested = true;
+
+    private void TakePendingScreenshot()
+    {
+        if (_screenshotPath is null)
+        {
+            return;
+        }
+
+        var path = _screenshotPath;
+        _screenshotPath = null;
+        try
+        {
+            BackBufferCapture.SavePng(GraphicsDevice, path);
+            _logger.Info("Window", $"Screenshot of frame {FramesDrawn} saved to {path}");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            _logger.Error("Window", $"Screenshot could not be saved to {path}: {exception.Message}", exception);
+        }
+    }
+}

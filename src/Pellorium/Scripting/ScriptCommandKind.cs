@@ -1,0 +1,12 @@
+namespace Pellorium.Scripting;
+
+public enum ScriptCommandKind
+{
+    Wait,
+    Tap,
+    Drag,
+    Key,
+    Type,
+    Screenshot,
+    Log,
+}

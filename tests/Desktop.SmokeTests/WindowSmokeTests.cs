@@ -1,0 +1,64 @@
+namespace Pellorium.Desktop.SmokeTests;
+
+/// <summary>Runs the real window; needs a display (CI runs these under xvfb-run).</summary>
+public sealed class WindowSmokeTests : IDisposable
+{
+    private readonly string _temp = Directory.CreateTempSubdirectory("pellorium-smoke-").FullName;
+
+    public void Dispose() => Directory.Delete(_temp, recursive: true);
+
+    [Fact]
+    public async Task Sixty_fixed_frames_exit_cleanly_and_leave_a_picture()
+    {
+        var shot = Path.Combine(_temp, "shot.png");
+
+        var (exitCode, output) = await GameProcess.RunAsync("--frames", "60", "--fixed-time", "--data-dir", _temp, "--screenshot", shot);
+
+        Assert.True(exitCode == 0, $"Exit code {exitCode}. Output:\n{output}");
+        Assert.Contains("Screenshot of frame 60 saved", output, StringComparison.Ordinal);
+        Screenshot.AssertShowsPicture(shot, 1280, 720);
+    }
+
+    [Fact]
+    public async Task A_script_plays_to_its_end_then_the_game_quits()
+    {
+        var middle = Path.Combine(_temp, "middle.png");
+        var final = Path.Combine(_temp, "final.png");
+        var script = Path.Combine(_temp, "run.txt");
+        await File.WriteAllTextAsync(script, $"""
+            # a short tour of every command
+            wait 3
+            tap 960 540
+            log tapped the centre
+            screenshot {middle}
+            drag 200 900 1700 300 10
+            key Tab
+            type Привет
+            log script done
+            """);
+
+        var (exitCode, output) = await GameProcess.RunAsync("--script", script, "--fixed-time", "--data-dir", _temp, "--screenshot", final);
+
+        Assert.True(exitCode == 0, $"Exit code {exitCode}. Output:\n{output}");
+        Assert.Contains("line 4: tapped the centre", output, StringComparison.Ordinal);
+        Assert.Contains("line 9: script done", output, StringComparison.Ordinal);
+
+        // 3 waits + 2 tap frames, then the screenshot; 12 drag frames, key and type one each: the run stops at 19.
+        Assert.Contains("Screenshot of frame 5 saved", output, StringComparison.Ordinal);
+        Assert.Contains("Screenshot of frame 19 saved", output, StringComparison.Ordinal);
+        Screenshot.AssertShowsPicture(middle, 1280, 720);
+        Screenshot.AssertShowsPicture(final, 1280, 720);
+    }
+
+    [Fact]
+    public async Task A_broken_script_stops_before_the_window_opens_naming_file_and_line()
+    {
+        var script = Path.Combine(_temp, "broken.txt");
+        await File.WriteAllTextAsync(script, "wait 2\ntap 10\n");
+
+        var (exitCode, output) = await GameProcess.RunAsync("--script", script, "--data-dir", _temp);
+
+        Assert.Equal(2, exitCode);
+        Assert.Contains($"{script}:2: expected 'tap X Y'", output, StringComparison.Ordinal);
+    }
+}
