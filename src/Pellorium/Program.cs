@@ -1,7 +1,7 @@
-using Pellorium.Engine.Desktop.Diagnostics;
 using Pellorium.Engine.Desktop.Hosting;
 using Pellorium.Engine.Diagnostics;
-using Pellorium.Preview;
+using Pellorium.Engine.Platform;
+using Pellorium.Game;
 using Pellorium.Scripting;
 using Pellorium.Startup;
 
@@ -32,12 +32,9 @@ internal static class Program
             return 0;
         }
 
-        var dataDirectory = DataDirectories.Resolve(options.DataDirectory);
+        var dataDirectory = AppDataDirectory.ForCurrentUser(options.DataDirectory).Path;
         StartupProfile.Start(dataDirectory);
-        using var logFile = LogFile.Open(dataDirectory, error);
-        ILogger logger = logFile is null
-            ? new TextWriterLogger(error)
-            : new CompositeLogger(new TextWriterLogger(error), new TextWriterLogger(logFile));
+        using var logger = new FileLogger(dataDirectory, error, TimeProvider.System);
 
         if (!Directory.Exists(options.ContentDirectory))
         {
@@ -56,12 +53,10 @@ internal static class Program
             return ExitBadArguments;
         }
 
-        if (options.Scene is not null || options.Seed is not null)
-        {
-            logger.Warning("Startup", "--scene and --seed take effect once the engine's scenes run; the preview ignores them");
-        }
-
-        var driver = new CommandLineDriver(new PreviewApp(options.ContentDirectory), options, script, logger);
+        var seed = options.Seed ?? Environment.TickCount;
+        logger.Info("Startup", $"Data in {dataDirectory}; content from {Path.GetFullPath(options.ContentDirectory)}; seed {seed}");
+        var game = new GameApp(options.ContentDirectory, dataDirectory, options.Scene, seed, logger);
+        var driver = new CommandLineDriver(game, options, script, logger);
         return DesktopRunner.Run(driver, new DesktopGameOptions { FixedTime = options.FixedTime }, logger, error);
     }
 }

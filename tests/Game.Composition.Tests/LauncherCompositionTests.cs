@@ -70,9 +70,14 @@ public sealed class LauncherCompositionTests
         run.Host.RunFrames(1);
         Assert.True(run.Store.HasKey(SaveConstants.PlayerDataKey));
         playerData.Money = 25;
-        launcher.Container.Resolve<ISaveStream>().OnNext();
+        var launcherStream = launcher.Container.Resolve<ISaveStream>();
+        var launcherSaveSystem = launcher.Container.Resolve<ICorvaneSaveSystem>();
+        launcherStream.OnNext();
         launcher.Dispose();
         using var story = run.StartScene(SceneConstants.VardenScene);
+
+        Assert.NotSame(launcherStream, story.Container.Resolve<ISaveStream>());
+        Assert.NotSame(launcherSaveSystem, story.Container.Resolve<ICorvaneSaveSystem>());
 
         Assert.Contains("\"Money\": 25", File.ReadAllText(run.Store.FilePath), StringComparison.Ordinal);
         Assert.Same(playerData, story.Container.Resolve<IPlayerData>());

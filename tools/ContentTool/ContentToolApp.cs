@@ -1,4 +1,5 @@
 using Pellorium.ContentTool.Commands;
+using Pellorium.ContentTool.Sources;
 
 namespace Pellorium.ContentTool;
 
@@ -20,6 +21,10 @@ public static class ContentToolApp
         var rest = args[1..];
         switch (args[0])
         {
+            case "build":
+                return RunContentCommand(() => BuildCommand.Run(ContentLayout.FindDefault(), output), output);
+            case "check":
+                return RunContentCommand(() => CheckCommand.Run(ContentLayout.FindDefault(), output), output);
             case "scramble":
                 return new ScrambleCommand(output, error).Scramble(rest);
             case "unscramble":
@@ -35,9 +40,26 @@ public static class ContentToolApp
         }
     }
 
+    private static int RunContentCommand(Func<int> command, TextWriter output)
+    {
+        try
+        {
+            return command();
+        }
+        catch (ContentException exception)
+        {
+            output.WriteLine(exception.Message);
+            return Failure;
+        }
+    }
+
     private static void WriteUsage(TextWriter writer)
     {
         writer.WriteLine("Usage:");
+        writer.WriteLine("  build");
+        writer.WriteLine("      Compiles content-src/ (stories, localization, SVG art) into content/.");
+        writer.WriteLine("  check");
+        writer.WriteLine("      Validates the content set and lists every problem by file and id.");
         writer.WriteLine("  scramble <input.json> <outputDir> [--kind IFooEntity] [--single] [--file-name NAME] [--ext .txt]");
         writer.WriteLine("      Checks that the input is a JSON array of objects with \"$type\" and \"Id\", then writes it");
         writer.WriteLine("      scrambled to <outputDir>/<table file name><ext>. The kind defaults to the input's file name.");

@@ -1,8 +1,10 @@
+using Pellorium.Engine.Animation;
+
 namespace Pellorium.Engine.Platform;
 
 /// <summary>The <see cref="IRandomProvider"/> over <see cref="Random"/> with an explicit seed (the executable's
 /// <c>--seed</c>, or one it draws once and logs).</summary>
-public sealed class SeededRandom : IRandomProvider
+public sealed class SeededRandom : IRandomProvider, IRandomSource
 {
     private readonly Random _random;
 
@@ -23,4 +25,6 @@ public sealed class SeededRandom : IRandomProvider
     public double NextDouble() => _random.NextDouble();
 
     public float NextSingle() => _random.NextSingle();
+
+    float IRandomSource.NextFloat() => _random.NextSingle();
 }

@@ -10,6 +10,7 @@ public sealed partial class RectTransform
     private Vector2 _localPosition;
     private Matrix3x2 _localToWorld = Matrix3x2.Identity;
     private Matrix3x2 _worldToLocal = Matrix3x2.Identity;
+    private bool _invertible = true;
 
     /// <summary>Grows each time the derived geometry is recomputed; caches of drawn or laid-out data compare it.</summary>
     public int GeometryVersion { get; private set; }
@@ -91,8 +92,13 @@ public sealed partial class RectTransform
         return RectF.FromMinMax(min, max);
     }
 
-    /// <summary>True when the world point lies inside the (possibly rotated) rectangle.</summary>
-    public bool ContainsWorldPoint(Vector2 world) => Rect.Contains(InverseTransformPoint(world));
+    /// <summary>True when the world point lies inside the (possibly rotated) rectangle; never for a rectangle scaled
+    /// to nothing, which covers no area.</summary>
+    public bool ContainsWorldPoint(Vector2 world)
+    {
+        EnsureGeometry();
+        return _invertible && _rect.Contains(Vector2.Transform(world, _worldToLocal));
+    }
 
     /// <summary>Marks this object's and its descendants' geometry for recomputation.</summary>
     public void MarkDirty()
@@ -143,7 +149,8 @@ public sealed partial class RectTransform
             * Matrix3x2.CreateRotation(_localRotation * (MathF.PI / 180f))
             * Matrix3x2.CreateTranslation(_localPosition);
         _localToWorld = parent == null ? local : local * parent.LocalToWorldMatrix;
-        _worldToLocal = Matrix3x2.Invert(_localToWorld, out var inverse) ? inverse : Matrix3x2.Identity;
+        _invertible = Matrix3x2.Invert(_localToWorld, out var inverse);
+        _worldToLocal = _invertible ? inverse : Matrix3x2.Identity;
         _dirty = false;
         GeometryVersion++;
     }

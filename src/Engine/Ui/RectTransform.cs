@@ -108,6 +108,11 @@ public sealed partial class RectTransform
     /// <summary>Sets both anchors at once.</summary>
     public void SetAnchors(Vector2 min, Vector2 max)
     {
+        if (_anchorMin == min && _anchorMax == max)
+        {
+            return;
+        }
+
         _anchorMin = min;
         _anchorMax = max;
         MarkDirty();

@@ -4,7 +4,7 @@ using Pellorium.Engine.Diagnostics;
 namespace MZ.Corvane.Composition.Core;
 
 /// <summary>Writes game-logic log lines to the engine's log under the tag "Game".</summary>
-public sealed class EngineGameLogger : IGameLogger
+internal sealed class EngineGameLogger : IGameLogger
 {
     private const string Tag = "Game";
 

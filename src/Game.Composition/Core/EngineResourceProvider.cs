@@ -7,7 +7,7 @@ namespace MZ.Corvane.Composition.Core;
 /// Serves game logic from the engine's resource store. Every path goes to the store unchanged, so its checks
 /// (no rooted paths, no "..") apply to paths built from content ids; a text request reads a <see cref="TextAsset"/>.
 /// </summary>
-public sealed class EngineResourceProvider : IResourceProvider
+internal sealed class EngineResourceProvider : IResourceProvider
 {
     private readonly IResourceStore _store;
 

@@ -4,6 +4,7 @@ namespace MZ.Corvane.Data.Player;
 
 /// <summary>An inventory entry (amount held now) or a collected entry (amount ever collected).</summary>
 [JsonObject(MemberSerialization.OptIn)]
+[JsonConverter(typeof(ClueHolderJsonConverter))]
 public sealed class ClueHolder : IClueHolder
 {
     [JsonConstructor]

@@ -1,9 +1,6 @@
-using System.Collections;
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
-using Newtonsoft.Json.Serialization;
 
 namespace MZ.Corvane.Data.Player;
 
@@ -23,6 +20,7 @@ public static class PlayerDataJson
         DateParseHandling = DateParseHandling.None,
         Culture = CultureInfo.InvariantCulture,
         MaxDepth = MaxDepth,
+        ContractResolver = new PlayerDataContractResolver(),
     });
 
     public static string Serialize(PlayerData data)
@@ -40,36 +38,13 @@ public static class PlayerDataJson
 
     /// <summary>
     /// Fills the existing object from a saved document. A member whose key is absent keeps its value; a list or map
-    /// member whose key is present gets exactly the saved entries, in saved order, instead of the saved entries
-    /// added to what it held (so a saved "Office" is not added beside the default "Office").
+    /// member whose key is present gets exactly the saved entries, in saved order (null counts as none).
     /// </summary>
     /// <exception cref="PlayerDataFormatException">The text is not one JSON object of the expected member types. The
     /// object may then hold part of the document; <see cref="ResetToDefaults"/> puts it back.</exception>
     public static void Fill(PlayerData target, string json)
     {
         ArgumentNullException.ThrowIfNull(target);
-        var document = ParseObject(json);
-        try
-        {
-            ClearCollectionsIn(document, target);
-            using var reader = document.CreateReader();
-            Serializer.Populate(reader, target);
-        }
-        catch (Exception exception) when (exception is JsonException or FormatException or InvalidCastException or ArgumentException)
-        {
-            throw new PlayerDataFormatException("The saved player data has a member of the wrong shape: " + exception.Message, exception);
-        }
-    }
-
-    /// <summary>Sets every saved member back to the value of a new player; members that are not saved stay.</summary>
-    public static void ResetToDefaults(PlayerData target)
-    {
-        ArgumentNullException.ThrowIfNull(target);
-        Fill(target, Serialize(new PlayerData(target.DefaultLanguage)));
-    }
-
-    private static JObject ParseObject(string json)
-    {
         if (string.IsNullOrWhiteSpace(json))
         {
             throw new PlayerDataFormatException("The saved player data is empty");
@@ -82,54 +57,27 @@ public static class PlayerDataJson
                 DateParseHandling = DateParseHandling.None,
                 MaxDepth = MaxDepth,
             };
-            var token = JToken.ReadFrom(reader);
+            if (!reader.Read() || reader.TokenType != JsonToken.StartObject)
+            {
+                throw new PlayerDataFormatException("The saved player data is a JSON " + reader.TokenType + ", not an object");
+            }
+
+            Serializer.Populate(reader, target);
             if (reader.Read())
             {
                 throw new PlayerDataFormatException("The saved player data has text after its end");
             }
-
-            return token as JObject
-                   ?? throw new PlayerDataFormatException("The saved player data is a JSON " + token.Type + ", not an object");
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (exception is JsonException or FormatException or InvalidCastException or ArgumentException or OverflowException)
         {
-            throw new PlayerDataFormatException("The saved player data is not readable JSON: " + exception.Message, exception);
+            throw new PlayerDataFormatException("The saved player data is not readable: " + exception.Message, exception);
         }
     }
 
-    private static void ClearCollectionsIn(JObject document, PlayerData target)
+    /// <summary>Sets every saved member back to the value of a new player; members that are not saved stay.</summary>
+    public static void ResetToDefaults(PlayerData target)
     {
-        var contract = (JsonObjectContract)Serializer.ContractResolver.ResolveContract(typeof(PlayerData));
-        foreach (var property in document.Properties())
-        {
-            var member = contract.Properties.GetClosestMatchProperty(property.Name);
-            if (member is not { Ignored: false, Readable: true } || member.ValueProvider is null)
-            {
-                continue;
-            }
-
-            // A reused collection is filled in place only from an array or object; anything else would be skipped
-            // silently, losing the member's contents.
-            switch (member.ValueProvider.GetValue(target))
-            {
-                case IList list:
-                    Expect(property, JTokenType.Array);
-                    list.Clear();
-                    break;
-                case IDictionary map:
-                    Expect(property, JTokenType.Object);
-                    map.Clear();
-                    break;
-            }
-        }
-    }
-
-    private static void Expect(JProperty property, JTokenType type)
-    {
-        if (property.Value.Type != type && property.Value.Type != JTokenType.Null)
-        {
-            throw new PlayerDataFormatException(
-                "The saved player data's '" + property.Name + "' is a JSON " + property.Value.Type + ", not " + type);
-        }
+        ArgumentNullException.ThrowIfNull(target);
+        Fill(target, Serialize(new PlayerData(target.DefaultLanguage)));
     }
 }

@@ -104,4 +104,16 @@ public sealed class GameDataLoadingTests
         Assert.True(clues.IsReadOnly);
         Assert.Throws<NotSupportedException>(() => clues.Add(new ClueEntity()));
     }
+
+    [Fact]
+    public void A_type_name_on_the_root_changes_nothing()
+    {
+        var json = GameDataFixture.ReadText("TwoStories.json")
+            .Replace("\"$id\": \"1\",", "\"$id\": \"1\", \"$type\": \"System.IO.FileInfo, System.IO.FileSystem\",", StringComparison.Ordinal);
+
+        var data = GameDataFixture.Load(json).GetGameData();
+
+        Assert.Equal(5, data.Screens.Count);
+        Assert.IsType<GameData>(data);
+    }
 }

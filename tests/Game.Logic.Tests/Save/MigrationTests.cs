@@ -14,7 +14,7 @@ public sealed class MigrationTests
     [InlineData(4, "", 4)]
     public void Active_migrations_above_the_last_step_run_by_step_keeping_binding_order_for_ties(int last, string expected, int after)
     {
-        var fixture = new Fixture(last);
+        var fixture = new MigrationFixture(last);
         var migrations = new IPostLoadMigration[]
         {
             new RecordingMigration(4, fixture.Journal, name: "m4"),
@@ -34,7 +34,7 @@ public sealed class MigrationTests
     [Fact]
     public void A_failing_migration_is_reported_the_others_run_and_it_runs_again_next_time()
     {
-        var fixture = new Fixture(0);
+        var fixture = new MigrationFixture(0);
         var migrations = new IPostLoadMigration[]
         {
             new RecordingMigration(2, fixture.Journal),
@@ -48,29 +48,5 @@ public sealed class MigrationTests
         Assert.Single(fixture.Exceptions.Exceptions);
         Assert.Equal(2, fixture.PlayerData.LastMigration);
         Assert.Equal(1, fixture.SaveRequests);
-    }
-
-    private sealed class Fixture
-    {
-        public Fixture(int lastMigration)
-        {
-            PlayerData.LastMigration = lastMigration;
-            Stream.Stream.Subscribe(this, static (_, fixture) => fixture.SaveRequests++);
-        }
-
-        public List<string> Journal { get; } = new();
-
-        public PlayerData PlayerData { get; } = new();
-
-        public SaveStream Stream { get; } = new();
-
-        public RecordingLogger Logger { get; } = new();
-
-        public RecordingExceptionHandler Exceptions { get; } = new();
-
-        public int SaveRequests { get; private set; }
-
-        public void Apply(IPostLoadMigration[] migrations) =>
-            new PostLoadMigrationSystem(migrations, PlayerData, Stream, Exceptions, Logger).ApplyMigrations();
     }
 }

@@ -36,7 +36,7 @@ internal sealed class SaveRun
     public SaveRun Next() => new(Storage.Restart());
 
     /// <summary>Starts a scene with these handlers (each every kind of hook) and migrations.</summary>
-    public Scene StartScene(RecordingHandler[]? handlers = null, IPostLoadMigration[]? migrations = null, bool abTests = true)
+    public SaveScene StartScene(RecordingHandler[]? handlers = null, IPostLoadMigration[]? migrations = null, bool abTests = true)
     {
         handlers ??= [];
         var stream = new SaveStream();
@@ -55,26 +55,6 @@ internal sealed class SaveRun
             Frames,
             Time,
             Logger);
-        return new Scene(system, stream);
-    }
-
-    internal sealed class Scene : IDisposable
-    {
-        public Scene(CorvaneSaveSystem saveSystem, SaveStream saveStream)
-        {
-            SaveSystem = saveSystem;
-            SaveStream = saveStream;
-        }
-
-        public CorvaneSaveSystem SaveSystem { get; }
-
-        public SaveStream SaveStream { get; }
-
-        /// <summary>In the container's order: the save system was built after the stream, so it goes first.</summary>
-        public void Dispose()
-        {
-            SaveSystem.Dispose();
-            SaveStream.Dispose();
-        }
+        return new SaveScene(system, stream);
     }
 }

@@ -30,10 +30,11 @@ internal sealed class ClueSpriteCacheRepository<TSprite> : IClueSpriteCacheRepos
         {
             icon = _loader.Load<TSprite>(_paths.GetClueIconPath(key));
         }
-        catch (ArgumentException exception)
+        catch (Exception exception)
         {
-            // The inventory redraws often; one line per missing icon is enough, and the store is not asked again.
-            _logger.Error(exception.Message);
+            // A broken or missing icon must not take the inventory down; it redraws often, so one line per icon is
+            // enough and the store is not asked again.
+            _logger.Error(exception.Message, exception);
         }
 
         _icons[key] = icon;

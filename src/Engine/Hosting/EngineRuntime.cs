@@ -1,0 +1,175 @@
+using System.Numerics;
+using Pellorium.Engine.Animation;
+using Pellorium.Engine.Assets;
+using Pellorium.Engine.Audio;
+using Pellorium.Engine.Composition;
+using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Input;
+using Pellorium.Engine.Layouts;
+using Pellorium.Engine.Platform;
+using Pellorium.Engine.Rendering;
+using Pellorium.Engine.Scenes;
+using Pellorium.Engine.Storage;
+using Pellorium.Engine.Ui;
+
+namespace Pellorium.Engine.Hosting;
+
+/// <summary>
+/// Everything one run of the engine consists of, wired to one loop: the resource store, the layout library and
+/// component registry, the scene manager with the project and scene compositions, pointer input, UI layout and
+/// drawing, tweens, animators and particles, and audio. The desktop window and the headless test host both drive
+/// it: each frame the host fills <see cref="Input"/>, calls <see cref="Frame"/>, then (with a screen)
+/// <see cref="Draw"/>. The project context is built at construction, before any scene loads.
+/// </summary>
+public sealed partial class EngineRuntime : IDisposable
+{
+    private const string LogTag = "Runtime";
+
+    private readonly LateSceneContextFactory _contextFactory = new();
+    private readonly UiDrawPass _drawPass;
+    private readonly FrameCallbacks _callbacks;
+    private bool _disposed;
+    private InputFrame _frameInput;
+
+    public EngineRuntime(EngineHost host, EngineRuntimeOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        ArgumentNullException.ThrowIfNull(options);
+        Host = host;
+        Options = options;
+        Logger = host.Logger;
+        Screen = new SettableScreen(options.ScreenSize.Width, options.ScreenSize.Height);
+        Store = new ResourceStore(options.ContentRoot, host.Context, options.Graphics, options.DecodeOnWorkers);
+        foreach (var loader in options.AssetLoaders)
+        {
+            Store.Register(loader);
+        }
+
+        Registry = new ComponentRegistry();
+        UiComponents.Register(Registry);
+        AnimationComponents.Register(Registry);
+        options.RegisterComponents?.Invoke(Registry);
+        Layouts = new LayoutLibrary(Store, Registry);
+        KeyValueStore = new KeyValueStore(options.DataDirectory, "prefs", new StorageFileSystem(), TimeProvider.System, Logger);
+        UrlOpener = new UrlOpener(new ProcessLauncher(), Logger);
+        Events = new EventSystem(Logger);
+        Ui = new UiSystem(Store, new TextSettings(), Logger) { ScreenSize = new Vector2(options.ScreenSize.Width, options.ScreenSize.Height) };
+        _drawPass = new UiDrawPass(Ui);
+        Tweens = new TweenManager(Logger);
+        Random = new SeededRandom(options.Seed);
+        Animation = new AnimationSystem(new AnimationAssetLibrary(Store, Logger), Store, Random, Logger);
+        AudioBackend = options.Audio ?? new SilentAudioBackend(() => host.Clock.UnscaledTime);
+        Audio = new AudioSystem(AudioBackend, new AudioClipLibrary(Store, AudioBackend, Logger));
+        Scenes = new SceneManager(new SceneCatalog(options.SceneNames), Layouts, _contextFactory, Logger);
+
+        var installers = new List<IInstaller> { new EngineServicesInstaller(this) };
+        if (options.ProjectInstallers != null)
+        {
+            installers.AddRange(options.ProjectInstallers(this));
+        }
+
+        Project = new ProjectContext(installers, Logger);
+        _contextFactory.Inner = new SceneContextFactory(Project.Container, options.SceneInstallers ?? new SceneInstallerCatalog());
+        _frameInput = Input;
+        _callbacks = new FrameCallbacks(this);
+        _callbacks.Register(host.Loop);
+    }
+
+    public EngineHost Host { get; }
+
+    public EngineRuntimeOptions Options { get; }
+
+    public ILogger Logger { get; }
+
+    public SettableScreen Screen { get; }
+
+    public ResourceStore Store { get; }
+
+    public ComponentRegistry Registry { get; }
+
+    public LayoutLibrary Layouts { get; }
+
+    public IKeyValueStore KeyValueStore { get; }
+
+    public IUrlOpener UrlOpener { get; }
+
+    public EventSystem Events { get; }
+
+    public UiSystem Ui { get; }
+
+    public TweenManager Tweens { get; }
+
+    public AnimationSystem Animation { get; }
+
+    public IAudioBackend AudioBackend { get; }
+
+    public AudioSystem Audio { get; }
+
+    public SceneManager Scenes { get; }
+
+    /// <summary>The run's seeded random source (the executable's --seed).</summary>
+    public SeededRandom Random { get; }
+
+    public ProjectContext Project { get; }
+
+    /// <summary>The raw input of the coming frame; the host fills it before <see cref="Frame"/>, which consumes and
+    /// clears its events.</summary>
+    public InputFrame Input { get; } = new();
+
+    /// <summary>Runs one frame of <paramref name="deltaSeconds"/> with the input gathered in <see cref="Input"/>.</summary>
+    public void Frame(float deltaSeconds) => Frame(deltaSeconds, Input);
+
+    /// <summary>Runs one frame with the input the window gathered; its events are cleared once consumed.</summary>
+    public void Frame(float deltaSeconds, InputFrame input)
+    {
+        ArgumentNullException.ThrowIfNull(input);
+        _frameInput = input;
+        try
+        {
+            Host.Frame(deltaSeconds);
+        }
+        finally
+        {
+            _frameInput = Input;
+        }
+    }
+
+    /// <summary>Draws the active scene's canvases.</summary>
+    public void Draw(IRenderer renderer)
+    {
+        if (Scenes.ActiveScene is { } scene)
+        {
+            _drawPass.Draw(scene, renderer, Host.Clock.UnscaledTime);
+        }
+    }
+
+    /// <summary>Tells the UI and the screen service the window's new size in pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        Screen.SetSize(width, height);
+        Ui.ScreenSize = new Vector2(width, height);
+    }
+
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        _callbacks.Unregister(Host.Loop);
+        try
+        {
+            Scenes.ActiveContext?.Dispose();
+        }
+        catch (Exception exception)
+        {
+            Logger.Error(LogTag, "Disposing the scene context failed", exception);
+        }
+
+        Project.Dispose();
+        Events.Dispose();
+        Screen.Dispose();
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pellorium.Engine.Ui;
+
+public enum FitMode
+{
+    Unconstrained = 0,
+    MinSize = 1,
+    PreferredSize = 2,
+}

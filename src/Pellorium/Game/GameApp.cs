@@ -1,0 +1,103 @@
+using MZ.Corvane.Composition;
+using Pellorium.Engine.Desktop.Hosting;
+using Pellorium.Engine.Desktop.Rendering;
+using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Hosting;
+using Pellorium.Engine.Input;
+using Pellorium.Engine.Rendering;
+using R3;
+
+namespace Pellorium.Game;
+
+/// <summary>
+/// The game in the desktop window: one engine runtime over the window's devices, started in the first scene of the
+/// build (or the one --scene names). Escape, the back key, quits at once; a pending save is written before the
+/// window closes.
+/// </summary>
+public sealed class GameApp : IDesktopApp
+{
+    private const string LogTag = "Game";
+
+    private readonly string _contentDirectory;
+    private readonly string _dataDirectory;
+    private readonly string? _startScene;
+    private readonly int _seed;
+    private readonly ILogger _logger;
+    private EngineHost? _engineHost;
+    private EngineRuntime? _runtime;
+    private IDesktopHost? _window;
+    private IDisposable? _backKey;
+    private (int Width, int Height) _size;
+
+    public GameApp(string contentDirectory, string dataDirectory, string? startScene, int seed, ILogger logger)
+    {
+        _contentDirectory = contentDirectory;
+        _dataDirectory = dataDirectory;
+        _startScene = startScene;
+        _seed = seed;
+        _logger = logger;
+    }
+
+    public void Initialize(DesktopServices services)
+    {
+        _window = services.Host;
+        _engineHost = new EngineHost(_logger, TimeProvider.System.GetUtcNow());
+        _engineHost.InstallProcessHandlers();
+        _engineHost.UseAsReactiveDefaults();
+        _engineHost.InstallContextOnCurrentThread();
+        _size = WindowSize();
+        var options = GameRuntime.CreateOptions(
+            _contentDirectory, _dataDirectory, _seed, services.Graphics, services.Audio, _size, [new PngTextureLoader(services.Graphics)]);
+        _runtime = new EngineRuntime(_engineHost, options);
+        _backKey = _runtime.Events.BackKeyPressed.Subscribe(_ => Quit());
+        if (_startScene is null)
+        {
+            _runtime.Scenes.LoadScene(0);
+        }
+        else
+        {
+            _runtime.Scenes.LoadScene(_startScene);
+        }
+    }
+
+    public void Frame(float dt, InputFrame input)
+    {
+        var runtime = _runtime!;
+        var size = WindowSize();
+        if (size != _size)
+        {
+            _size = size;
+            runtime.Resize(size.Width, size.Height);
+        }
+
+        runtime.Frame(dt, input);
+    }
+
+    public void Draw(IRenderer renderer) => _runtime?.Draw(renderer);
+
+    public void Exit()
+    {
+        if (_runtime is null)
+        {
+            return;
+        }
+
+        GameComposition.FlushPendingSave(_runtime.Scenes.ActiveContext);
+        _backKey?.Dispose();
+        _runtime.Dispose();
+        _engineHost?.Dispose();
+        _runtime = null;
+    }
+
+    private void Quit()
+    {
+        _logger.Info(LogTag, "Back key: quitting");
+        _window?.RequestExit();
+    }
+
+    private (int Width, int Height) WindowSize()
+    {
+        var size = _window!.WindowSize;
+        return ((int)size.X, (int)size.Y);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Pellorium.ContentTool.Building;
+
+internal enum ArtKind
+{
+    Screen,
+    Icon,
+    Portrait,
+}
