@@ -59,6 +59,7 @@ internal sealed class AdsRig : IDisposable
     /// <summary>Starts the layer and lets the first loads complete.</summary>
     public AdsRig Started()
     {
+        Simulator.InitializeSdk();
         Seconds(0.5 + LoadDelay.TotalSeconds);
         return this;
     }

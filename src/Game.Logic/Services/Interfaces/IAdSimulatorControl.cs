@@ -6,6 +6,9 @@ public interface IAdSimulatorControl : IAdSimulatorScreen
     /// <summary>The next <paramref name="count"/> loads of the format fail.</summary>
     void FailNextLoads(AdFormat format, int count);
 
+    /// <summary>Every loaded advert expires silently, as a network's cached advert can.</summary>
+    void ExpireReadyAdverts();
+
     /// <summary>The next show of any unit fails to display.</summary>
     void FailNextDisplay();
 

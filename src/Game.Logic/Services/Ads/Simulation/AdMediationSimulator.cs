@@ -81,6 +81,14 @@ internal sealed partial class AdMediationSimulator : IAdMediation, IAdSimulatorC
     public void FailNextLoads(AdFormat format, int count) =>
         _scriptedLoadFailures[format] = _scriptedLoadFailures.GetValueOrDefault(format) + Math.Max(0, count);
 
+    public void ExpireReadyAdverts()
+    {
+        foreach (var unit in _units.Values)
+        {
+            unit.Ready = false;
+        }
+    }
+
     public void Dispose()
     {
         _initializeTimer?.Dispose();
