@@ -1,4 +1,6 @@
+using MZ.Corvane.Composition.Services;
 using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Views.Services;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Audio;
 using Pellorium.Engine.Hosting;
@@ -34,13 +36,18 @@ public static class GameRuntime
             ScreenSize = screenSize ?? (1920, 1080),
             SceneNames = SceneBuildOrder,
             Seed = seed,
-            ProjectInstallers = runtime => GameComposition.CreateProjectInstallers(new GameHostServices(
-                runtime.Logger,
-                runtime.Store,
-                runtime.KeyValueStore,
-                runtime.Host.UpdateFrameProvider,
-                runtime.Host.TimeProvider,
-                runtime.Options.DataDirectory)),
+            RegisterComponents = ServicesViewComponents.Register,
+            ProjectInstallers = runtime =>
+            [
+                ..GameComposition.CreateProjectInstallers(new GameHostServices(
+                    runtime.Logger,
+                    runtime.Store,
+                    runtime.KeyValueStore,
+                    runtime.Host.UpdateFrameProvider,
+                    runtime.Host.TimeProvider,
+                    runtime.Options.DataDirectory)),
+                new AdOverlayInstaller(),
+            ],
             SceneInstallers = GameComposition.CreateSceneInstallerCatalog(),
         };
 }
