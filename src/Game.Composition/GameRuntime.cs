@@ -1,3 +1,4 @@
+using MZ.Components;
 using MZ.Corvane.Composition.Services;
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Views.Services;
@@ -19,7 +20,9 @@ public static class GameRuntime
     public static IReadOnlyList<string> SceneBuildOrder { get; } =
         [SceneConstants.LaunchScene, SceneConstants.VardenScene, SceneConstants.HarwenScene];
 
-    /// <summary>The runtime options for one run; a headless run passes no devices.</summary>
+    /// <summary>The runtime options for one run; a headless run passes no devices. <paramref name="extraScene"/> is
+    /// a scene outside the build order that a run starts in (a test layout such as the widget gallery); it joins the
+    /// end of the build list with no installers.</summary>
     public static EngineRuntimeOptions CreateOptions(
         string contentRoot,
         string dataDirectory,
@@ -27,16 +30,16 @@ public static class GameRuntime
         IGraphicsFactory? graphics = null,
         IAudioBackend? audio = null,
         (int Width, int Height)? screenSize = null,
-        IReadOnlyList<IAssetLoader>? assetLoaders = null) =>
+        IReadOnlyList<IAssetLoader>? assetLoaders = null,
+        string? extraScene = null) =>
         new(contentRoot, dataDirectory)
         {
             AssetLoaders = assetLoaders ?? [],
             Graphics = graphics,
             Audio = audio,
             ScreenSize = screenSize ?? (1920, 1080),
-            SceneNames = SceneBuildOrder,
+            SceneNames = extraScene is null || SceneBuildOrder.Contains(extraScene) ? SceneBuildOrder : [.. SceneBuildOrder, extraScene],
             Seed = seed,
-            RegisterComponents = ServicesViewComponents.Register,
             ProjectInstallers = runtime =>
             [
                 ..GameComposition.CreateProjectInstallers(new GameHostServices(
@@ -49,5 +52,10 @@ public static class GameRuntime
                 new AdOverlayInstaller(),
             ],
             SceneInstallers = GameComposition.CreateSceneInstallerCatalog(),
+            RegisterComponents = registry =>
+            {
+                FrameworkViewComponents.Register(registry);
+                ServicesViewComponents.Register(registry);
+            },
         };
 }

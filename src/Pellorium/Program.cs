@@ -45,7 +45,7 @@ internal static class Program
         ScriptPlayer? script;
         try
         {
-            script = options.ScriptPath is { } path ? new ScriptPlayer(ScriptParser.ParseFile(path), ReferenceMappings.FitWidth) : null;
+            script = options.ScriptPath is { } path ? new ScriptPlayer(ScriptParser.ParseFile(path), ReferenceMappings.FitHeight) : null;
         }
         catch (ScriptException exception)
         {

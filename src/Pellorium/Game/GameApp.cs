@@ -27,6 +27,7 @@ public sealed class GameApp : IDesktopApp
     private EngineRuntime? _runtime;
     private IDesktopHost? _window;
     private IDisposable? _backKey;
+    private StartupFailureView? _failure;
     private (int Width, int Height) _size;
 
     public GameApp(string contentDirectory, string dataDirectory, string? startScene, int seed, ILogger logger)
@@ -47,21 +48,33 @@ public sealed class GameApp : IDesktopApp
         _engineHost.InstallContextOnCurrentThread();
         _size = WindowSize();
         var options = GameRuntime.CreateOptions(
-            _contentDirectory, _dataDirectory, _seed, services.Graphics, services.Audio, _size, [new PngTextureLoader(services.Graphics)]);
-        _runtime = new EngineRuntime(_engineHost, options);
-        _backKey = _runtime.Events.BackKeyPressed.Subscribe(_ => Quit());
-        if (_startScene is null)
+            _contentDirectory, _dataDirectory, _seed, services.Graphics, services.Audio, _size, [new PngTextureLoader(services.Graphics)], _startScene);
+        try
         {
-            _runtime.Scenes.LoadScene(0);
+            _runtime = new EngineRuntime(_engineHost, options);
+            _backKey = _runtime.Events.BackKeyPressed.Subscribe(_ => Quit());
+            _runtime.Scenes.LoadScene(_startScene ?? options.SceneNames[0]);
         }
-        else
+        catch (Exception exception)
         {
-            _runtime.Scenes.LoadScene(_startScene);
+            // A broken composition or first scene must not leave a dead window: say what went wrong instead.
+            _logger.Error(LogTag, $"The game could not start: {exception.Message}", exception);
+            _failure = new StartupFailureView(services.Graphics, _contentDirectory, exception, _logger);
         }
     }
 
     public void Frame(float dt, InputFrame input)
     {
+        if (_failure != null)
+        {
+            if (_failure.WantsToQuit(input))
+            {
+                Quit();
+            }
+
+            return;
+        }
+
         var runtime = _runtime!;
         var size = WindowSize();
         if (size != _size)
@@ -73,12 +86,22 @@ public sealed class GameApp : IDesktopApp
         runtime.Frame(dt, input);
     }
 
-    public void Draw(IRenderer renderer) => _runtime?.Draw(renderer);
+    public void Draw(IRenderer renderer)
+    {
+        if (_failure != null)
+        {
+            _failure.Draw(renderer, _window!.WindowSize);
+            return;
+        }
+
+        _runtime?.Draw(renderer);
+    }
 
     public void Exit()
     {
         if (_runtime is null)
         {
+            _engineHost?.Dispose();
             return;
         }
 
