@@ -1,5 +1,7 @@
 using MZ.Components;
+using MZ.Corvane.Composition.Services;
 using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Views.Services;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Audio;
 using Pellorium.Engine.Hosting;
@@ -38,14 +40,22 @@ public static class GameRuntime
             ScreenSize = screenSize ?? (1920, 1080),
             SceneNames = extraScene is null || SceneBuildOrder.Contains(extraScene) ? SceneBuildOrder : [.. SceneBuildOrder, extraScene],
             Seed = seed,
-            ProjectInstallers = runtime => GameComposition.CreateProjectInstallers(new GameHostServices(
-                runtime.Logger,
-                runtime.Store,
-                runtime.KeyValueStore,
-                runtime.Host.UpdateFrameProvider,
-                runtime.Host.TimeProvider,
-                runtime.Options.DataDirectory)),
+            ProjectInstallers = runtime =>
+            [
+                ..GameComposition.CreateProjectInstallers(new GameHostServices(
+                    runtime.Logger,
+                    runtime.Store,
+                    runtime.KeyValueStore,
+                    runtime.Host.UpdateFrameProvider,
+                    runtime.Host.TimeProvider,
+                    runtime.Options.DataDirectory)),
+                new AdOverlayInstaller(),
+            ],
             SceneInstallers = GameComposition.CreateSceneInstallerCatalog(),
-            RegisterComponents = FrameworkViewComponents.Register,
+            RegisterComponents = registry =>
+            {
+                FrameworkViewComponents.Register(registry);
+                ServicesViewComponents.Register(registry);
+            },
         };
 }
