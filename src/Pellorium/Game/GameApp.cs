@@ -30,6 +30,7 @@ public sealed class GameApp : IDesktopApp
     private IDisposable? _backKey;
     private StartupFailureView? _failure;
     private (int Width, int Height) _size;
+    private long _frameTicks;
 
     public GameApp(string contentDirectory, string dataDirectory, string? startScene, int seed, ILogger logger)
     {
@@ -87,7 +88,9 @@ public sealed class GameApp : IDesktopApp
             runtime.Resize(size.Width, size.Height);
         }
 
+        var started = Stopwatch.GetTimestamp();
         runtime.Frame(dt, input);
+        _frameTicks += Stopwatch.GetTimestamp() - started;
     }
 
     public void Draw(IRenderer renderer)
@@ -98,7 +101,9 @@ public sealed class GameApp : IDesktopApp
             return;
         }
 
+        var started = Stopwatch.GetTimestamp();
         _runtime?.Draw(renderer);
+        _frameTicks += Stopwatch.GetTimestamp() - started;
     }
 
     public void Exit()
@@ -109,6 +114,9 @@ public sealed class GameApp : IDesktopApp
             return;
         }
 
+        var frames = Math.Max(1, _window!.FramesDrawn);
+        _logger.Info(LogTag, $"{_window.FramesDrawn} frames drawn; the last took {_window.LastFrameDrawCalls} draw calls; "
+            + $"{Stopwatch.GetElapsedTime(0, _frameTicks).TotalMilliseconds / frames:F2} ms of game work per frame on average");
         GameComposition.FlushPendingSave(_runtime.Scenes.ActiveContext);
         _backKey?.Dispose();
         _runtime.Dispose();
