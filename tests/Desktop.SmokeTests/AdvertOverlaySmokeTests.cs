@@ -64,6 +64,12 @@ public sealed class AdvertOverlaySmokeTests : IDisposable
 
         SaveForDocs(shown, "advert-rewarded.png");
         Assert.Equal(1, paid);
+
+        // Both analytics files heard the show, the paid impression and the one reward.
+        var appEvents = AnalyticsNames("firebase");
+        var product = AnalyticsNames("amplitude");
+        Assert.Equal((1, 1, 1), (appEvents.Count(n => n == "AdShow"), appEvents.Count(n => n == "AdReward"), appEvents.Count(n => n == "ad_impression")));
+        Assert.Equal((1, 1, 1), (product.Count(n => n == "Ad.Show"), product.Count(n => n == "Ad.Reward"), product.Count(n => n == "Ad Payment")));
         Assert.Equal("10 s", countdownWhileShown);
         Assert.Equal("You can close the advert", countdownAtEnd);
         var scene = Decode(before);
@@ -151,6 +157,8 @@ public sealed class AdvertOverlaySmokeTests : IDisposable
         Assert.Null(overlayAfter);
         Assert.False(advertActiveAfter);
         Assert.Equal(0, paid);
+        var product = AnalyticsNames("amplitude");
+        Assert.Equal((1, 0), (product.Count(n => n == "Ad.Show"), product.Count(n => n == "Ad.Reward")));
     }
 
     private GameScriptApp NewApp() =>
@@ -178,6 +186,16 @@ public sealed class AdvertOverlaySmokeTests : IDisposable
         }
 
         return true;
+    }
+
+    private string[] AnalyticsNames(string service)
+    {
+        var path = Path.Combine(_temp, "data", "analytics", service + ".jsonl");
+        Assert.True(File.Exists(path), $"No {path}");
+        return File.ReadAllLines(path)
+            .Where(line => line.Length > 0)
+            .Select(line => System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("name").GetString() ?? "")
+            .ToArray();
     }
 
     private static IAdService Adverts(GameScriptApp app) => app.Runtime.Project.Container.Resolve<IAdService>();
