@@ -19,5 +19,5 @@ public sealed class EntityRepository<T> : IEntityRepository<T> where T : class, 
 
     public IEnumerable<T> Get(Func<T, bool> predicate) => _entities.Where(predicate);
 
-    public bool IsExist(string id) => _map.ContainsKey(id);
+    public bool IsExist(string? id) => id is not null && _map.ContainsKey(id);
 }

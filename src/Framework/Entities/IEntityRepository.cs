@@ -13,5 +13,6 @@ public interface IEntityRepository<T> where T : class, IEntity
     /// <summary>Lazily evaluated, in table order.</summary>
     IEnumerable<T> Get(Func<T, bool> predicate);
 
-    bool IsExist(string id);
+    /// <summary>False for a null id.</summary>
+    bool IsExist(string? id);
 }

@@ -22,7 +22,7 @@ public sealed class XorRandom
 
     public int Steps => _steps;
 
-    /// <summary>A non-negative value, except int.MinValue, which has no positive counterpart.</summary>
+    /// <summary>A non-negative value.</summary>
     public int Next()
     {
         unchecked
@@ -38,12 +38,34 @@ public sealed class XorRandom
 
             _seed = x;
             _steps++;
-            return x;
+
+            // Negation leaves int.MinValue negative; a negative draw would put Range below its minimum.
+            return x & int.MaxValue;
         }
     }
 
-    /// <summary>min + (Next() rem (max − min)); max when they are equal, without drawing.</summary>
-    public int Range(int min, int max) => max == min ? max : unchecked(min + Next() % (max - min));
+    /// <summary>
+    /// min + (Next() rem (max − min)); max when they are equal, without drawing. The span is taken in 64 bits, so a
+    /// range wider than int.MaxValue is drawn over its whole width (from two draws) instead of a wrapped one. A reversed range counts
+    /// upward from min, as far as an int reaches.
+    /// </summary>
+    public int Range(int min, int max)
+    {
+        if (max == min)
+        {
+            return max;
+        }
+
+        var span = Math.Abs((long)max - min);
+        if (max < min)
+        {
+            span = Math.Min(span, (long)int.MaxValue - min + 1);
+        }
+
+        // One draw holds 31 bits; a wider span takes two so that its upper part can be reached.
+        var draw = span > int.MaxValue ? ((long)Next() << 31) | (uint)Next() : Next();
+        return (int)(min + (draw % span));
+    }
 
     /// <summary>Next() rem max; the drawn value itself when max is 0.</summary>
     public int Range(int max)

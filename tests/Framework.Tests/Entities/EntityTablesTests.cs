@@ -19,6 +19,7 @@ public sealed class EntityTablesTests
         Assert.Null(repository.Get("zzz"));
         Assert.True(repository.IsExist("a"));
         Assert.False(repository.IsExist("c"));
+        Assert.False(repository.IsExist(null));
         Assert.Equal("b", repository.GetFirst(note => note.Text.StartsWith('b'))?.Id);
         Assert.Equal(new[] { "a", "b" }, repository.Get(note => note.Text.Length > 2).Select(note => note.Id));
     }

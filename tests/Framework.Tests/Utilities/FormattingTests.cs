@@ -69,8 +69,19 @@ public sealed class FormattingTests
         Assert.Equal(1f, ColorExtensions.HexToColor("00FF00").A);
         Assert.Equal(new ColorRgba(1f, 1f, 1f, 1f), ColorExtensions.HexToColor(null));
         Assert.Equal("0A0BFF80", ColorExtensions.ColorToHex(new ColorRgba32(10, 11, 255, 128)));
-        Assert.Throws<ArgumentOutOfRangeException>(() => ColorExtensions.HexToColor("#FFF"));
-        Assert.Throws<FormatException>(() => ColorExtensions.HexToColor("GG0000"));
+    }
+
+    [Theory]
+    [InlineData("#FFF")]
+    [InlineData("GG0000")]
+    [InlineData("#FF00+F")]
+    [InlineData("FF 000")]
+    [InlineData("#FF0000ZZ")]
+    public void A_malformed_colour_text_is_refused_with_the_text_named(string text)
+    {
+        var error = Assert.Throws<FormatException>(() => ColorExtensions.HexToColor(text));
+
+        Assert.Contains("'" + text + "'", error.Message);
     }
 
     [Fact]

@@ -45,6 +45,27 @@ public sealed class RandomHelpersTests
         Assert.Throws<ArgumentOutOfRangeException>(() => random.RandomValue(Array.Empty<int>()));
     }
 
+    [Theory]
+    [InlineData(-2_000_000_000, 2_000_000_000)]
+    [InlineData(int.MinValue, int.MaxValue)]
+    [InlineData(2_000_000_000, -2_000_000_000)]
+    [InlineData(10, 3)]
+    public void Range_never_falls_below_its_minimum_and_wide_spans_are_not_wrapped(int min, int max)
+    {
+        var random = new XorRandom(12345);
+        var upper = max > min ? max - 1L : Math.Min(int.MaxValue, (2L * min) - max - 1);
+        var reachedUpperHalf = false;
+
+        for (var i = 0; i < 2000; i++)
+        {
+            var value = random.Range(min, max);
+            Assert.InRange(value, min, upper);
+            reachedUpperHalf |= value > min + ((upper - min) / 2);
+        }
+
+        Assert.True(reachedUpperHalf);
+    }
+
     [Fact]
     public void Taking_more_elements_than_the_source_holds_repeats_each_evenly()
     {

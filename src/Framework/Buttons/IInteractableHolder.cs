@@ -1,0 +1,6 @@
+namespace MZ.Buttons;
+
+public interface IInteractableHolder
+{
+    void SetInteractable(bool interactable);
+}

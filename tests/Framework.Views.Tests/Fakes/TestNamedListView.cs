@@ -1,0 +1,5 @@
+using MZ.Instantiation;
+
+namespace MZ.Tests.Fakes;
+
+public sealed class TestNamedListView : DynamicInstantiateContainerViewBase<TestItemView>;

@@ -1,0 +1,5 @@
+using MZ.MenuScreens;
+
+namespace MZ.Tests.Fakes;
+
+public sealed class TestScreenView : MenuScreenViewBase<TestScreen>;
