@@ -1,23 +1,47 @@
+using MZ.Corvane.Composition.Core;
 using MZ.Corvane.Logic.Core.GameData;
+using MZ.Corvane.Logic.Services.Ads;
+using MZ.Corvane.Logic.Services.Ads.Simulation;
+using MZ.Corvane.Logic.Services.Analytics;
+using MZ.Corvane.Logic.Services.Analytics.Events;
+using MZ.Corvane.Logic.Services.Notifications;
 using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Project;
 
-/// <summary>The project-wide services: game data and its loaders (the advert and analytics services join them here).</summary>
+/// <summary>The project-wide services: adverts, analytics, game data and its loaders. They live for the run.</summary>
 public sealed class GlobalLogicInstaller : IInstaller
 {
     public void InstallBindings(DiContainer container)
     {
-        // Not bound yet, their classes do not exist: ApplovinBannerAdService, ApplovinInterstitialAdService,
-        // ApplovinAdService, AnalyticsSystem, LocationAnalyticsSystem, HintAnalyticsSystem, ClueAnalyticsSystem,
-        // HintLightAnalyticsSystem, FacebookShareAnalyticsSystem, SelectMurdererAnalyticsSystem, AdAnalyticsSystem,
-        // RateAppAnalyticsSystem, NotificationAnalyticsSystem, OffersAnalyticsSystem, ApplovinAdAnalyticsSystem,
-        // DemoStoryAnalyticsSystem (in this order, before the game data).
+        // The desktop stand-ins for the phone's outside services come first: the advert services start them.
+        container.SelfBind<UserServicesSettings>();
+        container.BindInstance(new AdSimulatorOptions());
+        container.SelfBind<AdMediationSimulator>();
+        container.BindInstance(new DesktopNotificationOptions());
+        container.SelfBind<DesktopLocalNotificationManager>();
+
+        container.SelfBind<ApplovinBannerAdService>();
+        container.SelfBind<ApplovinInterstitialAdService>();
+        container.SelfBind<ApplovinAdService>();
+        container.SelfBind<AnalyticsSystem>();
+        container.SelfBind<LocationAnalyticsSystem>();
+        container.SelfBind<HintAnalyticsSystem>();
+        container.SelfBind<ClueAnalyticsSystem>();
+        container.SelfBind<HintLightAnalyticsSystem>();
+        container.SelfBind<FacebookShareAnalyticsSystem>();
+        container.SelfBind<SelectMurdererAnalyticsSystem>();
+        container.SelfBind<AdAnalyticsSystem>();
+        container.SelfBind<RateAppAnalyticsSystem>();
+        container.SelfBind<NotificationAnalyticsSystem>();
+        container.SelfBind<OffersAnalyticsSystem>();
+        container.SelfBind<ApplovinAdAnalyticsSystem>();
+        container.SelfBind<DemoStoryAnalyticsSystem>();
         container.SelfBind<GameDataRepository>();
         container.SelfBind<ResourceRepository>();
         container.SelfBind<GameDataPathProvider>();
-
-        // Not bound yet: FirebaseWrapper, AmplitudeAnalyticsWrapper (in this order, last).
+        container.SelfBind<FirebaseWrapper>();
+        container.SelfBind<AmplitudeAnalyticsWrapper>();
     }
 }

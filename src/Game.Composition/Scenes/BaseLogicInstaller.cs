@@ -6,6 +6,7 @@ using MZ.Corvane.Logic.Core.Managers;
 using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Core.Streams;
+using MZ.Corvane.Logic.Services.Analytics.Events;
 using MZ.Di;
 using Pellorium.Engine.Composition;
 
@@ -31,7 +32,8 @@ public sealed class BaseLogicInstaller : IInstaller
         container.SelfBind<PostLoadMigrationSystem>();
         container.SelfBind<SaveStream>();
 
-        // Not bound yet: RiddleAnalyticsSystem, IncomingCallAnalyticsSystem.
+        container.SelfBind<RiddleAnalyticsSystem>();
+        container.SelfBind<IncomingCallAnalyticsSystem>();
         container.SelfBind<DebugExceptionHandler>();
     }
 }

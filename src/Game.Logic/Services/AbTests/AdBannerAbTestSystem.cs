@@ -1,0 +1,16 @@
+using MZ.Corvane.Data.Player;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Services.Interfaces;
+using MZ.Randomness;
+
+namespace MZ.Corvane.Logic.Services.AbTests;
+
+internal sealed class AdBannerAbTestSystem : DrawnAbTestSystem<AdBannerAbTest>, IAdBannerAbTestSystem
+{
+    public const string AbTestKey = "AdBanner";
+
+    public AdBannerAbTestSystem(IPlayerData playerData, IAnalyticsSystem analyticsSystem, IRandomService randomService, IGameLogger logger)
+        : base(AbTestKey, "Ad Banner Group", playerData, analyticsSystem, randomService, logger)
+    {
+    }
+}

@@ -1,0 +1,16 @@
+using MZ.Corvane.Data.Player;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Services.Interfaces;
+using MZ.Randomness;
+
+namespace MZ.Corvane.Logic.Services.AbTests;
+
+internal sealed class OpenNewLocationAbTestSystem : DrawnAbTestSystem<OpenNewLocationAbTest>, IOpenNewLocationAbTestSystem
+{
+    public const string AbTestKey = "OpenNewLocation";
+
+    public OpenNewLocationAbTestSystem(IPlayerData playerData, IAnalyticsSystem analyticsSystem, IRandomService randomService, IGameLogger logger)
+        : base(AbTestKey, "Open New Location Ad Group", playerData, analyticsSystem, randomService, logger)
+    {
+    }
+}

@@ -1,0 +1,22 @@
+using MZ.Corvane.Logic.Services.Interfaces;
+
+namespace MZ.Corvane.Logic.Services.Analytics.Events;
+
+internal sealed class SelectMurdererAnalyticsSystem : ISelectMurdererAnalyticsSystem
+{
+    private const string EventName = "OpenSelectMurdererView";
+
+    private readonly IAnalyticsSystem _analyticsSystem;
+
+    public SelectMurdererAnalyticsSystem(IAnalyticsSystem analyticsSystem) => _analyticsSystem = analyticsSystem;
+
+    public void OpenSelectMurdererView() => _analyticsSystem.LogEvent(EventName);
+
+    public void AccuseMurderer(string? suspectId, int attempt, bool isRight) =>
+        _analyticsSystem.LogEvent(EventName, new Dictionary<string, string?>
+        {
+            ["SuspectId"] = suspectId,
+            ["Attempt"] = EventParameters.Text(attempt),
+            ["IsRight"] = EventParameters.Text(isRight),
+        });
+}
