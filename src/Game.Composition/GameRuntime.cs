@@ -2,6 +2,8 @@ using MZ.Corvane.Data.Definitions;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Audio;
 using Pellorium.Engine.Hosting;
+using MZ.Corvane.Views;
+using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Rendering;
 
 namespace MZ.Corvane.Composition;
@@ -25,8 +27,10 @@ public static class GameRuntime
         IGraphicsFactory? graphics = null,
         IAudioBackend? audio = null,
         (int Width, int Height)? screenSize = null,
-        IReadOnlyList<IAssetLoader>? assetLoaders = null) =>
-        new(contentRoot, dataDirectory)
+        IReadOnlyList<IAssetLoader>? assetLoaders = null)
+    {
+        var views = new ViewServices();
+        return new(contentRoot, dataDirectory)
         {
             AssetLoaders = assetLoaders ?? [],
             Graphics = graphics,
@@ -34,13 +38,19 @@ public static class GameRuntime
             ScreenSize = screenSize ?? (1920, 1080),
             SceneNames = SceneBuildOrder,
             Seed = seed,
-            ProjectInstallers = runtime => GameComposition.CreateProjectInstallers(new GameHostServices(
-                runtime.Logger,
-                runtime.Store,
-                runtime.KeyValueStore,
-                runtime.Host.UpdateFrameProvider,
-                runtime.Host.TimeProvider,
-                runtime.Options.DataDirectory)),
+            RegisterComponents = registry => GameViewComponents.Register(registry, views),
+            ProjectInstallers = runtime =>
+            {
+                views.Attach(runtime.Tweens, runtime.Logger);
+                return GameComposition.CreateProjectInstallers(new GameHostServices(
+                    runtime.Logger,
+                    runtime.Store,
+                    runtime.KeyValueStore,
+                    runtime.Host.UpdateFrameProvider,
+                    runtime.Host.TimeProvider,
+                    runtime.Options.DataDirectory));
+            },
             SceneInstallers = GameComposition.CreateSceneInstallerCatalog(),
         };
+    }
 }

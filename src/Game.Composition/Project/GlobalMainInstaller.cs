@@ -23,5 +23,6 @@ public sealed class GlobalMainInstaller : IInstaller
         container.BindConfig(dataConfig);
         container.BindConfig(MzEntitiesInstaller.Config);
         container.BindConfig(MzCoreInstaller.Config);
+        container.BindConfig(MzViewsCoreInstaller.Config);
     }
 }

@@ -10,8 +10,9 @@ public sealed class HarwenMainInstaller : IInstaller
         new BaseDataInstaller().InstallBindings(container);
         new BaseLogicInstaller().InstallBindings(container);
 
-        // Joining here, in this order, once their classes exist: BasePresenterInstaller (ScenePresenter,
-        // LocalizationPresenter, FontPresenter), BaseViewInstaller (ISceneLoaderView, ISceneChangeButton,
-        // ILocalizedText), HarwenDataInstaller, HarwenLogicInstaller, HarwenPresenterInstaller, HarwenViewInstaller.
+        new BasePresenterInstaller().InstallBindings(container);
+        new BaseViewInstaller().InstallBindings(container);
+
+        // Joining here, in this order, once their classes exist: HarwenDataInstaller, HarwenLogicInstaller, HarwenPresenterInstaller, HarwenViewInstaller.
     }
 }

@@ -1,0 +1,30 @@
+using MZ.Components;
+using MZ.Corvane.Views.Core;
+using MZ.Corvane.Views.Shell;
+using Pellorium.Engine.Layouts;
+using Pellorium.Engine.Ui;
+
+namespace MZ.Corvane.Views;
+
+/// <summary>Registers the game's scene components under their class names for layout files, with the framework's
+/// view components before them.</summary>
+public static class GameViewComponents
+{
+    public static void Register(ComponentRegistry registry, ViewServices services)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        ArgumentNullException.ThrowIfNull(services);
+        FrameworkViewComponents.Register(registry);
+
+        // The engine's scroll view is not among its registered widgets; the launcher's list needs it.
+        registry.Register<ScrollRect>(nameof(ScrollRect));
+        registry.Register(nameof(SceneLoaderView), () => new SceneLoaderView(services));
+        registry.Register<SceneChangeButton>(nameof(SceneChangeButton));
+        registry.Register<StorySwitchSceneButton>(nameof(StorySwitchSceneButton));
+        registry.Register<StoriesListContainerView>(nameof(StoriesListContainerView));
+        registry.Register(nameof(StoryView), () => new StoryView(services));
+        registry.Register(nameof(StoriesScrollCallbackView), () => new StoriesScrollCallbackView(services));
+        registry.Register<StoriesScrollSnap>(nameof(StoriesScrollSnap));
+        registry.Register(nameof(StoryBackgroundView), () => new StoryBackgroundView(services));
+    }
+}
