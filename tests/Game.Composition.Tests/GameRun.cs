@@ -32,7 +32,7 @@ internal sealed class GameRun : IDisposable
         _resources = new ResourceStore(content, Host.Context, decodeOnWorkers: false);
         Store = new KeyValueStore(data, "Prefs", new StorageFileSystem(), Host.TimeProvider, Logger);
         var services = new GameHostServices(Logger, _resources, Store, Host.UpdateFrameProvider, Host.TimeProvider, data);
-        Project = new ProjectContext(GameComposition.CreateProjectInstallers(services), Logger);
+        Project = new ProjectContext([new EngineStandInInstaller(_resources, Host, Logger), .. GameComposition.CreateProjectInstallers(services)], Logger);
         Scenes = new SceneContextFactory(Project.Container, GameComposition.CreateSceneInstallerCatalog());
     }
 

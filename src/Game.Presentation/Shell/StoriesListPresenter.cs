@@ -17,7 +17,7 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
     public const string ContinueButtonKeyTemplate = "launcher.{0}.continue_button";
     public const string StoryCluesKey = "stories.clues.found_amount";
 
-    private readonly IStoriesListContainerView _storiesListContainerView;
+    private readonly IStoriesListContainerView? _storiesListContainerView;
     private readonly IInstantiateSystem _instantiateSystem;
     private readonly ILocalizationManager _localizationManager;
     private readonly IScenePresenter _scenePresenter;
@@ -26,14 +26,14 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
     private readonly IStoryEntity[] _storyEntities;
 
     public StoriesListPresenter(
-        IStoriesListContainerView storiesListContainerView,
-        IStoriesScrollCallbackView storiesScrollCallbackView,
         IInstantiateSystem instantiateSystem,
         ILocalizationManager localizationManager,
         IScenePresenter scenePresenter,
         IStoryBackgroundPresenter storyBackgroundPresenter,
         IStoryClueCountService clueCountService,
-        IGameDataRepository gameDataRepository)
+        IGameDataRepository gameDataRepository,
+        IStoriesListContainerView? storiesListContainerView = null,
+        IStoriesScrollCallbackView? storiesScrollCallbackView = null)
     {
         _storiesListContainerView = storiesListContainerView;
         _instantiateSystem = instantiateSystem;
@@ -44,7 +44,7 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
 
         // OrderBy is stable, so stories of equal order keep their game-data order.
         _storyEntities = gameDataRepository.GetGameData().Stories.OrderBy(story => story.Order).ToArray();
-        storiesScrollCallbackView.SetOnSelect(OnCentred);
+        storiesScrollCallbackView?.SetOnSelect(OnCentred);
     }
 
     public void HandleSessionStart(int sessionNumber) => DrawStories();
@@ -59,9 +59,14 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
 
     private void DrawStories()
     {
+        if (_storiesListContainerView == null)
+        {
+            return;
+        }
+
         for (var i = 0; i < _storyEntities.Length; i++)
         {
-            var card = DrawStory(_storyEntities[i]);
+            var card = DrawStory(_storiesListContainerView, _storyEntities[i]);
             if (i == 0)
             {
                 card.Select();
@@ -69,11 +74,11 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
         }
     }
 
-    private IStoryView DrawStory(IStoryEntity story)
+    private IStoryView DrawStory(IStoriesListContainerView container, IStoryEntity story)
     {
         var found = _clueCountService.GetFoundClues(story.Id);
         var total = _clueCountService.GetTotalClues(story.Id);
-        var card = _instantiateSystem.InstantiateContainer(_storiesListContainerView, story.Id);
+        var card = _instantiateSystem.InstantiateContainer(container, story.Id);
         var buttonKey = found < 1 ? StartButtonKeyTemplate : ContinueButtonKeyTemplate;
         card.SetActive(true);
         card.SetSelectStatus(false);
@@ -89,7 +94,7 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
     private void SelectStory(IStoryEntity story, IStoryView selected)
     {
         _storyBackgroundPresenter.SetStoryBackground(story);
-        foreach (var card in _storiesListContainerView.GetViews())
+        foreach (var card in _storiesListContainerView!.GetViews())
         {
             card.SetSelectStatus(ReferenceEquals(card, selected));
         }
