@@ -26,5 +26,20 @@ public static class GameViewComponents
         registry.Register(nameof(StoriesScrollCallbackView), () => new StoriesScrollCallbackView(services));
         registry.Register<StoriesScrollSnap>(nameof(StoriesScrollSnap));
         registry.Register(nameof(StoryBackgroundView), () => new StoryBackgroundView(services));
+        registry.Register<MenuView>(nameof(MenuView));
+        registry.Register<MainMenuButton>(nameof(MainMenuButton));
+        registry.Register<MainSubmenu>(nameof(MainSubmenu));
+        registry.Register<OpenMainMenuButton>(nameof(OpenMainMenuButton));
+        registry.Register<OpenCluesMenuButton>(nameof(OpenCluesMenuButton));
+        registry.Register<OpenMenuButton>(nameof(OpenMenuButton));
+        registry.Register<LocalizedText>(nameof(LocalizedText));
+        registry.Register<BlockFont>(nameof(BlockFont));
+        registry.Register<ChangeLanguageButton>(nameof(ChangeLanguageButton));
+        registry.Register<CurrentLanguageView>(nameof(CurrentLanguageView));
+        registry.Register<AudioSourceAdapter>(nameof(AudioSourceAdapter));
+        registry.Register<ClickButtonSound>(nameof(ClickButtonSound));
+        registry.Register<PlaySoundOnEnableView>(nameof(PlaySoundOnEnableView));
+        registry.Register<SettingsElementView>(nameof(SettingsElementView));
+        registry.Register(nameof(ButtonAnimation), () => new ButtonAnimation(services));
     }
 }

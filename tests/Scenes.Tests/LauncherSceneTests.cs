@@ -1,7 +1,6 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Views.Shell;
-using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Ui;
 
 namespace MZ.Corvane.Scenes.Tests;
@@ -29,7 +28,7 @@ public sealed class LauncherSceneTests : IDisposable
         Assert.Equal(560, cards[0].GetComponent<LayoutElement>()!.PreferredHeight);
         Assert.Equal(180, cards[1].GetComponent<LayoutElement>()!.PreferredHeight);
         Assert.Equal("Sprites/Screens/Art/Art.0004", _run.Find("Canvas/StoryBackground/Back").GetComponent<Image>()!.Sprite);
-        Assert.Empty(_run.Logger.OfLevel(LogLevel.Error));
+        Assert.Empty(_run.Errors());
     }
 
     [Fact]
@@ -73,7 +72,7 @@ public sealed class LauncherSceneTests : IDisposable
         _run.Frames(40);
         Assert.Equal([SceneConstants.LaunchScene, SceneConstants.VardenScene], _run.Activations);
         Assert.False(_run.Scene.Find("Canvas/Curtain")!.ActiveSelf);
-        Assert.Empty(_run.Logger.OfLevel(LogLevel.Error));
+        Assert.Empty(_run.Errors());
     }
 
     [Fact]

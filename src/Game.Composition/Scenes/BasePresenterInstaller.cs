@@ -10,6 +10,19 @@ public sealed class BasePresenterInstaller : IInstaller
     public void InstallBindings(DiContainer container)
     {
         container.SelfBind<ScenePresenter>();
+        container.SelfBind<FontPresenter>();
+        container.SelfBind<LocalizationPresenter>();
         container.SelfBind<StorySwitchSceneButtonPresenter>();
+        container.SelfBind<MenuPresenter>();
+        container.SelfBind<MainSubmenuPresenter>();
+        container.SelfBind<OpenCluesMenuButtonPresenter>();
+        container.SelfBind<OpenMainMenuButtonPresenter>();
+        container.SelfBind<CurrentLanguageTextPresenter>();
+        container.SelfBind<ChangeLanguageButtonPresenter>();
+        container.SelfBind<SoundPresenter>();
+        container.SelfBind<MusicPresenter>();
+        container.SelfBind<ClickButtonSoundPresenter>();
+        container.SelfBind<PlaySoundOnEnablePresenter>();
+        container.SelfBind<SettingsElementPresenter>();
     }
 }

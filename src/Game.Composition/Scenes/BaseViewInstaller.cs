@@ -11,6 +11,18 @@ public sealed class BaseViewInstaller : IInstaller
     {
         container.ViewBind<ISceneLoaderView>();
         container.ViewBind<ISceneChangeButton>();
+        container.ViewBind<ILocalizedText>();
         container.ViewBind<IStorySwitchSceneButton>();
+        container.ViewBind<IMenuView>();
+        container.ViewBind<IMainMenuButton>();
+        container.ViewBind<IMainSubmenu>();
+        container.ViewBind<IOpenCluesMenuButton>();
+        container.ViewBind<IOpenMainMenuButton>();
+        container.ViewBind<IChangeLanguageButton>();
+        container.ViewBind<ICurrentLanguageView>();
+        container.ViewBind<IAudioSourceAdapter>();
+        container.ViewBind<IClickButtonSound>();
+        container.ViewBind<IPlaySoundOnEnableView>();
+        container.ViewBind<ISettingsElementView>();
     }
 }

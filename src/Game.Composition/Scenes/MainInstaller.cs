@@ -10,6 +10,7 @@ public sealed class MainInstaller : IInstaller
         new BaseDataInstaller().InstallBindings(container);
         new BaseLogicInstaller().InstallBindings(container);
 
+        new ShellLogicInstaller().InstallBindings(container);
         new BasePresenterInstaller().InstallBindings(container);
         new BaseViewInstaller().InstallBindings(container);
 

@@ -36,6 +36,19 @@ internal sealed class StoryClueCountService : IStoryClueCountService
         return found;
     }
 
+    public bool IsFound(string clueId, string storyId)
+    {
+        foreach (var holder in _playerData.CollectedClues)
+        {
+            if (holder.ClueId == clueId && holder.StoryId == storyId)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public int GetTotalClues(string storyId) => _clueRepository.GetCluesInStory(storyId, static clue => clue.IsClue).Count();
 
     private Data.Models.IClueEntity? FindClue(string clueId, string storyId)
