@@ -41,5 +41,9 @@ public static class GameViewComponents
         registry.Register<PlaySoundOnEnableView>(nameof(PlaySoundOnEnableView));
         registry.Register<SettingsElementView>(nameof(SettingsElementView));
         registry.Register(nameof(ButtonAnimation), () => new ButtonAnimation(services));
+        registry.Register<PopupView>(nameof(PopupView));
+        registry.Register<OpenPopupButton>(nameof(OpenPopupButton));
+        registry.Register(nameof(CustomCustomPopupView), () => new CustomCustomPopupView(services));
+        registry.Register<BriefingButton>(nameof(BriefingButton));
     }
 }

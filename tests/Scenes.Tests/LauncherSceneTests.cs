@@ -87,5 +87,6 @@ public sealed class LauncherSceneTests : IDisposable
         _run.Frames(60);
 
         Assert.Equal(SceneConstants.HarwenScene, _run.Scene.Name);
+        Assert.Empty(_run.Errors());
     }
 }

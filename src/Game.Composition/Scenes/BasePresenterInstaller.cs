@@ -24,5 +24,7 @@ public sealed class BasePresenterInstaller : IInstaller
         container.SelfBind<ClickButtonSoundPresenter>();
         container.SelfBind<PlaySoundOnEnablePresenter>();
         container.SelfBind<SettingsElementPresenter>();
+        container.SelfBind<CustomPopupPresenter>();
+        container.SelfBind<BriefingPopupPresenter>();
     }
 }

@@ -24,5 +24,7 @@ public sealed class BaseViewInstaller : IInstaller
         container.ViewBind<IClickButtonSound>();
         container.ViewBind<IPlaySoundOnEnableView>();
         container.ViewBind<ISettingsElementView>();
+        container.ViewBind<ICustomPopupView>();
+        container.ViewBind<IBriefingButton>();
     }
 }

@@ -5,12 +5,16 @@ using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;
 
-/// <summary>The second story's own menu buttons, which open menus by number.</summary>
+/// <summary>The second story's own shell parts: menu buttons that open menus by number, and the typed popups.</summary>
 public sealed class HarwenShellInstaller : IInstaller
 {
     public void InstallBindings(DiContainer container)
     {
         container.SelfBind<OpenMenuButtonPresenter>();
+        container.SelfBind<PopupPresenter>();
+        container.SelfBind<OpenPopupButtonPresenter>();
         container.ViewBind<IOpenMenuButton>();
+        container.ViewBind<IPopupView>();
+        container.ViewBind<IOpenPopupButton>();
     }
 }

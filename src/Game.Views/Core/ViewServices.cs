@@ -1,5 +1,6 @@
 using Pellorium.Engine.Animation;
 using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Layouts;
 
 namespace MZ.Corvane.Views.Core;
 
@@ -12,6 +13,7 @@ public sealed class ViewServices
 {
     private TweenManager? _tweens;
     private ILogger? _logger;
+    private LayoutLibrary? _layouts;
 
     /// <exception cref="InvalidOperationException">Read before <see cref="Attach"/>.</exception>
     public TweenManager Tweens => _tweens ?? throw new InvalidOperationException("View services are not attached yet");
@@ -19,11 +21,16 @@ public sealed class ViewServices
     /// <exception cref="InvalidOperationException">Read before <see cref="Attach"/>.</exception>
     public ILogger Logger => _logger ?? throw new InvalidOperationException("View services are not attached yet");
 
-    public void Attach(TweenManager tweens, ILogger logger)
+    /// <exception cref="InvalidOperationException">Read before <see cref="Attach"/>.</exception>
+    public LayoutLibrary Layouts => _layouts ?? throw new InvalidOperationException("View services are not attached yet");
+
+    public void Attach(TweenManager tweens, ILogger logger, LayoutLibrary layouts)
     {
         ArgumentNullException.ThrowIfNull(tweens);
         ArgumentNullException.ThrowIfNull(logger);
+        ArgumentNullException.ThrowIfNull(layouts);
         _tweens = tweens;
         _logger = logger;
+        _layouts = layouts;
     }
 }
