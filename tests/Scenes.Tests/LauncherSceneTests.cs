@@ -61,12 +61,14 @@ public sealed class LauncherSceneTests : IDisposable
         _run.Tap(start);
         var curtain = _run.Find("Canvas/Curtain").GetComponent<SceneLoaderView>()!;
         Assert.True(curtain.IsFading);
-        _run.Frames(20);
+        // The curtain's half-second fade-in (30 frames) ends before the loaded scene may replace the launcher.
+        _run.Frames(29);
         Assert.Equal(SceneConstants.LaunchScene, _run.Scene.Name);
 
-        _run.Frames(20);
+        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name != SceneConstants.LaunchScene, 120));
 
         Assert.Equal(SceneConstants.VardenScene, _run.Scene.Name);
+        Assert.False(curtain.IsFading);
         var playerData = (IPlayerData)_run.Runtime.Project.Container.Resolve(typeof(IPlayerData));
         Assert.Equal(StoryConstants.VardenStory, playerData.OpenedStory?.Id);
         _run.Frames(40);
@@ -84,7 +86,7 @@ public sealed class LauncherSceneTests : IDisposable
         _run.Frames(40);
 
         _run.Tap(cards[1].Find("Details/Start")!);
-        _run.Frames(60);
+        _run.Frames(120);
 
         Assert.Equal(SceneConstants.HarwenScene, _run.Scene.Name);
         Assert.Empty(_run.Errors());

@@ -18,6 +18,10 @@ internal sealed class SceneRun : IDisposable
     public SceneRun()
     {
         Host = new HeadlessHost(Logger);
+
+        // The game's awaits resume on the loop's context, as in the window; the test framework's own context would
+        // run them on other threads.
+        Host.InstallContextOnCurrentThread();
         Runtime = new EngineRuntime(Host, GameRuntime.CreateOptions(ContentRoot, _data, seed: 7));
         Runtime.Scenes.SceneActivated += scene => Activations.Add(scene.Name);
         Runtime.Scenes.LoadScene(0);
@@ -48,6 +52,7 @@ internal sealed class SceneRun : IDisposable
 
     public void Tap(Vector2 screenPosition)
     {
+        Host.InstallContextOnCurrentThread();
         Runtime.Input.PointerPosition = screenPosition;
         Runtime.Input.PointerHeld = true;
         Host.Step();
@@ -55,7 +60,11 @@ internal sealed class SceneRun : IDisposable
         Host.Step();
     }
 
-    public void Frames(int count) => Host.RunFrames(count);
+    public void Frames(int count)
+    {
+        Host.InstallContextOnCurrentThread();
+        Host.RunFrames(count);
+    }
 
     /// <summary>The errors of the run; a sound file that is not generated yet leaves its source silent and is not
     /// counted.</summary>
