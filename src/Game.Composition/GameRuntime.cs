@@ -41,7 +41,7 @@ public static class GameRuntime
             RegisterComponents = registry => GameViewComponents.Register(registry, views),
             ProjectInstallers = runtime =>
             {
-                views.Attach(runtime.Tweens, runtime.Logger, runtime.Layouts);
+                views.Attach(runtime.Tweens, runtime.Logger, runtime.Layouts, runtime.Screen);
                 return GameComposition.CreateProjectInstallers(new GameHostServices(
                     runtime.Logger,
                     runtime.Store,

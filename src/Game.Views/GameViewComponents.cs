@@ -45,5 +45,10 @@ public static class GameViewComponents
         registry.Register<OpenPopupButton>(nameof(OpenPopupButton));
         registry.Register(nameof(CustomCustomPopupView), () => new CustomCustomPopupView(services));
         registry.Register<BriefingButton>(nameof(BriefingButton));
+        registry.Register<SafeAreaView>(nameof(SafeAreaView));
+        registry.Register(nameof(LeftOffsetSafeAreaView), () => new LeftOffsetSafeAreaView(services));
+        registry.Register(nameof(RightOffsetSafeAreaView), () => new RightOffsetSafeAreaView(services));
+        registry.Register<GridCellRatioFitter>(nameof(GridCellRatioFitter));
+        registry.Register<DisableOnPlatformView>(nameof(DisableOnPlatformView));
     }
 }

@@ -12,5 +12,6 @@ public sealed class ShellServicesInstaller : IInstaller
         container.BindSelf<EngineSceneLoadService>(lazy: true);
         container.BindSelf<EngineFrameDelayService>(lazy: true);
         container.BindSelf<EngineUnawaitedTaskService>(lazy: true);
+        container.BindSelf<EngineScreenMetricsService>(lazy: true);
     }
 }

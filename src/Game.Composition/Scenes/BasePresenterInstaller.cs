@@ -26,5 +26,7 @@ public sealed class BasePresenterInstaller : IInstaller
         container.SelfBind<SettingsElementPresenter>();
         container.SelfBind<CustomPopupPresenter>();
         container.SelfBind<BriefingPopupPresenter>();
+        container.SelfBind<SafeAreaPresenter>();
+        container.SelfBind<DisableOnPlatformPresenter>();
     }
 }

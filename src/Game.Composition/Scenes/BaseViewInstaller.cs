@@ -26,5 +26,7 @@ public sealed class BaseViewInstaller : IInstaller
         container.ViewBind<ISettingsElementView>();
         container.ViewBind<ICustomPopupView>();
         container.ViewBind<IBriefingButton>();
+        container.ViewBind<ISafeAreaView>();
+        container.ViewBind<IDisableOnPlatformView>();
     }
 }

@@ -19,6 +19,7 @@ public sealed class LauncherPresenterInstaller : IInstaller
         // Not bound yet: ScreenSpriteCacheService (before the path repository).
         container.SelfBind<ScreenSpritePathRepository>();
 
-        // Not bound yet: ScreenAdditionalStateService, SafeAreaPresenter.
+        // Not bound yet: ScreenAdditionalStateService.
+        container.SelfBind<SafeAreaPresenter>();
     }
 }

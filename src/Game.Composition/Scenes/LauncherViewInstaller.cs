@@ -16,7 +16,6 @@ public sealed class LauncherViewInstaller : IInstaller
         container.ViewBind<IStoriesListContainerView>();
         container.ViewBind<IStoriesScrollCallbackView>();
         container.ViewBind<IStoryBackgroundView>();
-
-        // Not bound yet: ISafeAreaView.
+        container.ViewBind<ISafeAreaView>();
     }
 }

@@ -1,6 +1,7 @@
 using Pellorium.Engine.Animation;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Layouts;
+using Pellorium.Engine.Platform;
 
 namespace MZ.Corvane.Views.Core;
 
@@ -14,6 +15,7 @@ public sealed class ViewServices
     private TweenManager? _tweens;
     private ILogger? _logger;
     private LayoutLibrary? _layouts;
+    private IScreen? _screen;
 
     /// <exception cref="InvalidOperationException">Read before <see cref="Attach"/>.</exception>
     public TweenManager Tweens => _tweens ?? throw new InvalidOperationException("View services are not attached yet");
@@ -24,8 +26,13 @@ public sealed class ViewServices
     /// <exception cref="InvalidOperationException">Read before <see cref="Attach"/>.</exception>
     public LayoutLibrary Layouts => _layouts ?? throw new InvalidOperationException("View services are not attached yet");
 
-    public void Attach(TweenManager tweens, ILogger logger, LayoutLibrary layouts)
+    /// <exception cref="InvalidOperationException">Read before <see cref="Attach"/>.</exception>
+    public IScreen Screen => _screen ?? throw new InvalidOperationException("View services are not attached yet");
+
+    public void Attach(TweenManager tweens, ILogger logger, LayoutLibrary layouts, IScreen screen)
     {
+        ArgumentNullException.ThrowIfNull(screen);
+        _screen = screen;
         ArgumentNullException.ThrowIfNull(tweens);
         ArgumentNullException.ThrowIfNull(logger);
         ArgumentNullException.ThrowIfNull(layouts);
