@@ -5,6 +5,7 @@ using Pellorium.Engine.Hosting;
 using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Loop;
 using Pellorium.Engine.Objects;
+using Pellorium.Engine.Platform;
 using Pellorium.Engine.Scenes;
 
 namespace MZ.Corvane.Composition.Tests;
@@ -31,6 +32,7 @@ internal sealed class EngineStandInInstaller : IInstaller
         container.BindInstance(_logger);
         container.BindInstance(layouts);
         container.BindInstance(_host.Frames);
+        container.BindInstance<IScreen>(new SettableScreen(1920, 1080));
         container.BindInstance(new SceneManager(new SceneCatalog(GameRuntime.SceneBuildOrder), layouts, new NoSceneContexts(), _logger));
     }
 
