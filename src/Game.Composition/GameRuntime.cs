@@ -1,4 +1,7 @@
+using MZ.Components;
+using MZ.Corvane.Composition.Services;
 using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Views.Services;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Audio;
 using Pellorium.Engine.Hosting;
@@ -19,7 +22,9 @@ public static class GameRuntime
     public static IReadOnlyList<string> SceneBuildOrder { get; } =
         [SceneConstants.LaunchScene, SceneConstants.VardenScene, SceneConstants.HarwenScene];
 
-    /// <summary>The runtime options for one run; a headless run passes no devices.</summary>
+    /// <summary>The runtime options for one run; a headless run passes no devices. <paramref name="extraScene"/> is
+    /// a scene outside the build order that a run starts in (a test layout such as the widget gallery); it joins the
+    /// end of the build list with no installers.</summary>
     public static EngineRuntimeOptions CreateOptions(
         string contentRoot,
         string dataDirectory,
@@ -27,7 +32,8 @@ public static class GameRuntime
         IGraphicsFactory? graphics = null,
         IAudioBackend? audio = null,
         (int Width, int Height)? screenSize = null,
-        IReadOnlyList<IAssetLoader>? assetLoaders = null)
+        IReadOnlyList<IAssetLoader>? assetLoaders = null,
+        string? extraScene = null)
     {
         var views = new ViewServices();
         return new(contentRoot, dataDirectory)
@@ -36,21 +42,30 @@ public static class GameRuntime
             Graphics = graphics,
             Audio = audio,
             ScreenSize = screenSize ?? (1920, 1080),
-            SceneNames = SceneBuildOrder,
+            SceneNames = extraScene is null || SceneBuildOrder.Contains(extraScene) ? SceneBuildOrder : [.. SceneBuildOrder, extraScene],
             Seed = seed,
-            RegisterComponents = registry => GameViewComponents.Register(registry, views),
             ProjectInstallers = runtime =>
             {
                 views.Attach(runtime.Tweens, runtime.Logger, runtime.Layouts, runtime.Screen);
-                return GameComposition.CreateProjectInstallers(new GameHostServices(
-                    runtime.Logger,
-                    runtime.Store,
-                    runtime.KeyValueStore,
-                    runtime.Host.UpdateFrameProvider,
-                    runtime.Host.TimeProvider,
-                    runtime.Options.DataDirectory));
+                return
+                [
+                    ..GameComposition.CreateProjectInstallers(new GameHostServices(
+                        runtime.Logger,
+                        runtime.Store,
+                        runtime.KeyValueStore,
+                        runtime.Host.UpdateFrameProvider,
+                        runtime.Host.TimeProvider,
+                        runtime.Options.DataDirectory)),
+                    new AdOverlayInstaller(),
+                ];
             },
             SceneInstallers = GameComposition.CreateSceneInstallerCatalog(),
+            RegisterComponents = registry =>
+            {
+                FrameworkViewComponents.Register(registry);
+                ServicesViewComponents.Register(registry);
+                GameViewComponents.Register(registry, views);
+            },
         };
     }
 }

@@ -1,4 +1,3 @@
-using MZ.Components;
 using MZ.Corvane.Views.Core;
 using MZ.Corvane.Views.Shell;
 using Pellorium.Engine.Layouts;
@@ -6,16 +5,14 @@ using Pellorium.Engine.Ui;
 
 namespace MZ.Corvane.Views;
 
-/// <summary>Registers the game's scene components under their class names for layout files, with the framework's
-/// view components before them.</summary>
+/// <summary>Registers the game's shell components under their class names for layout files; the framework's and
+/// the services' view components are registered beside them.</summary>
 public static class GameViewComponents
 {
     public static void Register(ComponentRegistry registry, ViewServices services)
     {
         ArgumentNullException.ThrowIfNull(registry);
         ArgumentNullException.ThrowIfNull(services);
-        FrameworkViewComponents.Register(registry);
-
         // The engine's scroll view is not among its registered widgets; the launcher's list needs it.
         registry.Register<ScrollRect>(nameof(ScrollRect));
         registry.Register(nameof(SceneLoaderView), () => new SceneLoaderView(services));

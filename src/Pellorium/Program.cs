@@ -1,3 +1,4 @@
+using MZ.Corvane.Composition;
 using Pellorium.Engine.Desktop.Hosting;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Platform;
@@ -45,7 +46,7 @@ internal static class Program
         ScriptPlayer? script;
         try
         {
-            script = options.ScriptPath is { } path ? new ScriptPlayer(ScriptParser.ParseFile(path), ReferenceMappings.FitWidth) : null;
+            script = options.ScriptPath is { } path ? new ScriptPlayer(ScriptParser.ParseFile(path), ReferenceMappings.FitHeight) : null;
         }
         catch (ScriptException exception)
         {
@@ -55,6 +56,7 @@ internal static class Program
 
         var seed = options.Seed ?? Environment.TickCount;
         logger.Info("Startup", $"Data in {dataDirectory}; content from {Path.GetFullPath(options.ContentDirectory)}; seed {seed}");
+        StartupWarmUp.Start(options.ContentDirectory, logger);
         var game = new GameApp(options.ContentDirectory, dataDirectory, options.Scene, seed, logger);
         var driver = new CommandLineDriver(game, options, script, logger);
         return DesktopRunner.Run(driver, new DesktopGameOptions { FixedTime = options.FixedTime }, logger, error);

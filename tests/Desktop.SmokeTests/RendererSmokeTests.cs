@@ -57,7 +57,9 @@ public sealed class RendererSmokeTests : IDisposable
         Assert.Equal(0, red.G);
 
         Assert.True(CountBright(image, 100, 400, 200, 60) > 150, "The text did not render");
-        Assert.Equal(6, app.DrawCalls);
+        // White quads, the clipped quad, the texture, then the text with the half-white quad after it (drawn from the
+        // font atlas's white block, so it joins the text's batch), then the red texture.
+        Assert.Equal(5, app.DrawCalls);
     }
 
     private static int CountBright(DecodedImage image, int left, int top, int width, int height)

@@ -32,4 +32,19 @@ internal static class Screenshot
         Assert.True(bright >= 200, $"Only {bright} light pixels in {path}; the caption did not render");
         return image;
     }
+
+    /// <summary>Decodes a saved frame and checks it holds at least <paramref name="minimum"/> distinct colours.</summary>
+    public static void AssertHasColours(string path, int width, int height, int minimum)
+    {
+        Assert.True(File.Exists(path), $"No screenshot at {path}");
+        var image = PngDecoder.Decode(File.ReadAllBytes(path));
+        Assert.Equal((width, height), (image.Width, image.Height));
+        var colours = new HashSet<int>();
+        for (var i = 0; i < image.Rgba.Length; i += 4)
+        {
+            colours.Add((image.Rgba[i] << 16) | (image.Rgba[i + 1] << 8) | image.Rgba[i + 2]);
+        }
+
+        Assert.True(colours.Count >= minimum, $"Only {colours.Count} distinct colours in {path}");
+    }
 }

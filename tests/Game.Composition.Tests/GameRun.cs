@@ -3,6 +3,7 @@ using Pellorium.Engine.Assets;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Hosting;
+using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Storage;
 using Scenes = MZ.Corvane.Composition.Scenes;
@@ -32,7 +33,8 @@ internal sealed class GameRun : IDisposable
         _resources = new ResourceStore(content, Host.Context, decodeOnWorkers: false);
         Store = new KeyValueStore(data, "Prefs", new StorageFileSystem(), Host.TimeProvider, Logger);
         var services = new GameHostServices(Logger, _resources, Store, Host.UpdateFrameProvider, Host.TimeProvider, data);
-        Project = new ProjectContext([new EngineStandInInstaller(_resources, Host, Logger), .. GameComposition.CreateProjectInstallers(services)], Logger);
+        IInstaller[] installers = [new EngineStandInInstaller(_resources, Host, Logger), .. GameComposition.CreateProjectInstallers(services)];
+        Project = new ProjectContext(installers, Logger);
         Scenes = new SceneContextFactory(Project.Container, GameComposition.CreateSceneInstallerCatalog());
     }
 

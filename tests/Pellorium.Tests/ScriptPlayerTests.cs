@@ -52,16 +52,16 @@ public sealed class ScriptPlayerTests
     [Theory]
     [InlineData(1280, 720, 960, 540, 640, 360)]
     [InlineData(1920, 1080, 0, 0, 0, 0)]
-    [InlineData(1600, 1000, 1920, 0, 1600, 50)]
-    [InlineData(2160, 1080, 960, 1080, 1080, 1147.5)]
-    public void Default_mapping_scales_by_width_and_centres_vertically(float w, float h, float x, float y, float ex, float ey)
+    [InlineData(2160, 1080, 0, 1080, 120, 1080)]
+    [InlineData(1440, 540, 1920, 0, 1200, 0)]
+    public void Default_mapping_scales_by_height_and_centres_horizontally(float w, float h, float x, float y, float ex, float ey)
     {
-        Assert.Equal(new Vector2(ex, ey), ReferenceMappings.FitWidth(new Vector2(x, y), new Vector2(w, h)));
+        Assert.Equal(new Vector2(ex, ey), ReferenceMappings.FitHeight(new Vector2(x, y), new Vector2(w, h)));
     }
 
     private static Timeline Play(string script, int frames, ReferenceMapping? mapping = null)
     {
-        var player = new ScriptPlayer(ScriptParser.Parse(script, "test.txt"), mapping ?? ReferenceMappings.FitWidth);
+        var player = new ScriptPlayer(ScriptParser.Parse(script, "test.txt"), mapping ?? ReferenceMappings.FitHeight);
         var sink = new RecordingSink();
         var timeline = new Timeline(sink.Requests);
         for (var i = 0; i < frames; i++)

@@ -66,10 +66,7 @@ internal sealed class SceneRun : IDisposable
         Host.RunFrames(count);
     }
 
-    /// <summary>The errors of the run; a sound file that is not generated yet leaves its source silent and is not
-    /// counted.</summary>
-    public IReadOnlyList<LogEntry> Errors() =>
-        Logger.OfLevel(LogLevel.Error).Where(entry => !(entry.Tag == "Audio" && entry.Message.StartsWith("Missing audio clip", StringComparison.Ordinal))).ToList();
+    public IReadOnlyList<LogEntry> Errors() => Logger.OfLevel(LogLevel.Error);
 
     public void Dispose()
     {

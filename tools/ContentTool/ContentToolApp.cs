@@ -25,6 +25,8 @@ public static class ContentToolApp
                 return RunContentCommand(() => BuildCommand.Run(ContentLayout.FindDefault(), output), output);
             case "check":
                 return RunContentCommand(() => CheckCommand.Run(ContentLayout.FindDefault(), output), output);
+            case "sounds":
+                return RunContentCommand(() => SoundsCommand.Run(ContentLayout.FindDefault(), output), output);
             case "scramble":
                 return new ScrambleCommand(output, error).Scramble(rest);
             case "unscramble":
@@ -60,6 +62,8 @@ public static class ContentToolApp
         writer.WriteLine("      Compiles content-src/ (stories, localization, SVG art) into content/.");
         writer.WriteLine("  check");
         writer.WriteLine("      Validates the content set and lists every problem by file and id.");
+        writer.WriteLine("  sounds");
+        writer.WriteLine("      Synthesises every recipe of content-src/sounds into content/Sounds/<Name>.wav (same bytes every run).");
         writer.WriteLine("  scramble <input.json> <outputDir> [--kind IFooEntity] [--single] [--file-name NAME] [--ext .txt]");
         writer.WriteLine("      Checks that the input is a JSON array of objects with \"$type\" and \"Id\", then writes it");
         writer.WriteLine("      scrambled to <outputDir>/<table file name><ext>. The kind defaults to the input's file name.");

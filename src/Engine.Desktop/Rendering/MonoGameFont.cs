@@ -6,11 +6,22 @@ namespace Pellorium.Engine.Desktop.Rendering;
 /// <summary>One TrueType file rasterised on demand at any size through its own FontStashSharp atlas.</summary>
 public sealed class MonoGameFont : IFont
 {
-    public MonoGameFont(string path, FontSystem fontSystem)
+    /// <summary>The side of the white block at the top-left of the first atlas page.</summary>
+    public const int WhiteBlock = 4;
+
+    public MonoGameFont(string path, FontSystem fontSystem, Microsoft.Xna.Framework.Graphics.Texture2D? firstPage = null)
     {
         Path = path;
         FontSystem = fontSystem;
+        FirstPage = firstPage;
     }
+
+    /// <summary>The atlas page that holds the white block, or null when the font has none.</summary>
+    public Microsoft.Xna.Framework.Graphics.Texture2D? FirstPage { get; }
+
+    /// <summary>True while every glyph drawn so far sits on <see cref="FirstPage"/>, so a solid quad can share
+    /// the text's batch.</summary>
+    public bool DrawsFromFirstPageOnly => FirstPage != null && FontSystem.Atlases.Count <= 1;
 
     public string Path { get; }
 

@@ -7,6 +7,8 @@ namespace Pellorium.Engine.Desktop.Rendering;
 /// <summary>Creates GPU textures and FontStashSharp fonts; call on the loop thread.</summary>
 public sealed class MonoGameGraphicsFactory : IGraphicsFactory
 {
+    private const int AtlasSize = 1024;
+
     private readonly GraphicsDevice _device;
 
     public MonoGameGraphicsFactory(GraphicsDevice device)
@@ -33,11 +35,19 @@ public sealed class MonoGameGraphicsFactory : IGraphicsFactory
     public IFont CreateFont(string path, byte[] ttf)
     {
         ArgumentNullException.ThrowIfNull(ttf);
+        // The first page starts with a block of white texels, so solid quads drawn after this font's text can
+        // use the same texture and stay in its batch (see MonoGameRenderer). Bigger pages mean fewer atlas
+        // switches when many sizes are on screen.
+        var firstPage = new Texture2D(_device, AtlasSize, AtlasSize, false, SurfaceFormat.Color);
+        var white = new Microsoft.Xna.Framework.Color[MonoGameFont.WhiteBlock * MonoGameFont.WhiteBlock];
+        Array.Fill(white, Microsoft.Xna.Framework.Color.White);
+        firstPage.SetData(0, new Microsoft.Xna.Framework.Rectangle(0, 0, MonoGameFont.WhiteBlock, MonoGameFont.WhiteBlock), white, 0, white.Length);
         var system = new FontSystem(new FontSystemSettings
         {
-            // Bigger pages mean fewer atlas switches (and draw calls) when many sizes are on screen.
-            TextureWidth = 1024,
-            TextureHeight = 1024,
+            TextureWidth = AtlasSize,
+            TextureHeight = AtlasSize,
+            ExistingTexture = firstPage,
+            ExistingTextureUsedSpace = new Microsoft.Xna.Framework.Rectangle(0, 0, MonoGameFont.WhiteBlock, MonoGameFont.WhiteBlock),
         });
         try
         {
@@ -46,9 +56,10 @@ public sealed class MonoGameGraphicsFactory : IGraphicsFactory
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             system.Dispose();
+            firstPage.Dispose();
             throw new InvalidDataException($"Font '{path}' is not a readable TrueType file: {exception.Message}", exception);
         }
 
-        return new MonoGameFont(path, system);
+        return new MonoGameFont(path, system, firstPage);
     }
 }

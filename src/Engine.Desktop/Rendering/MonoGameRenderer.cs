@@ -24,6 +24,7 @@ public sealed partial class MonoGameRenderer : IRenderer, IDisposable
     private RectF _clip;
     private bool _inFrame;
     private long _drawCallsAtStart;
+    private Texture2D? _lastTextPage;
 
     public MonoGameRenderer(GraphicsDevice device)
     {
@@ -45,6 +46,7 @@ public sealed partial class MonoGameRenderer : IRenderer, IDisposable
         _clip = _screen;
         _inFrame = true;
         _drawCallsAtStart = _device.Metrics.DrawCount;
+        _lastTextPage = null;
         BeginBatch();
     }
 
@@ -68,9 +70,22 @@ public sealed partial class MonoGameRenderer : IRenderer, IDisposable
         }
 
         var placement = QuadPlacement.From(quad);
-        var target = texture is null ? _white : Unwrap(texture);
         var effects = placement.FlipVertically ? SpriteEffects.FlipVertically : SpriteEffects.None;
-        var source = texture is null ? new XnaRectangle(0, 0, 1, 1) : SourceRectangle(target, uv, ref effects);
+        Texture2D target;
+        XnaRectangle source;
+        if (texture is null)
+        {
+            // A solid quad right after text takes the white texels of that font's atlas, so the batch goes on.
+            target = _lastTextPage ?? _white;
+            source = _lastTextPage is null ? new XnaRectangle(0, 0, 1, 1) : new XnaRectangle(1, 1, 2, 2);
+        }
+        else
+        {
+            target = Unwrap(texture);
+            source = SourceRectangle(target, uv, ref effects);
+            _lastTextPage = null;
+        }
+
         var scale = new XnaVector2(placement.Size.X / source.Width, placement.Size.Y / source.Height);
         _batch.Draw(
             target,
@@ -103,6 +118,7 @@ public sealed partial class MonoGameRenderer : IRenderer, IDisposable
             ColorConversion.ToPremultiplied(color),
             rotation: rotation,
             origin: XnaVector2.Zero);
+        _lastTextPage = stashFont.DrawsFromFirstPageOnly ? stashFont.FirstPage : null;
     }
 
     public void Dispose()

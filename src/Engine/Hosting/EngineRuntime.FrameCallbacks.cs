@@ -6,13 +6,13 @@ public sealed partial class EngineRuntime
 {
     /// <summary>
     /// The runtime's work in each phase of the loop: input → (scheduler) → project tickables, then the scene's
-    /// starts, updates and tickables → (fixed steps) → tweens, animators and particles, audio sources → UI layout →
-    /// deferred destroys.
+    /// starts, updates and tickables → the scene's fixed-step components, once per fixed step → tweens, animators and
+    /// particles, audio sources → UI layout → deferred destroys.
     /// </summary>
     private sealed class FrameCallbacks : IFrameCallback
     {
         private static readonly FramePhase[] Phases =
-            [FramePhase.Input, FramePhase.Tick, FramePhase.Animation, FramePhase.Layout, FramePhase.EndOfFrame];
+            [FramePhase.Input, FramePhase.Tick, FramePhase.FixedStep, FramePhase.Animation, FramePhase.Layout, FramePhase.EndOfFrame];
 
         private readonly EngineRuntime _runtime;
 
@@ -55,6 +55,9 @@ public sealed partial class EngineRuntime
                 case FramePhase.Tick:
                     TickProject(runtime);
                     runtime.Scenes.Update();
+                    break;
+                case FramePhase.FixedStep:
+                    runtime.Scenes.FixedUpdate();
                     break;
                 case FramePhase.Animation:
                     var clock = runtime.Host.Clock;

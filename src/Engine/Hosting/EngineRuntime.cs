@@ -18,7 +18,7 @@ namespace Pellorium.Engine.Hosting;
 /// Everything one run of the engine consists of, wired to one loop: the resource store, the layout library and
 /// component registry, the scene manager with the project and scene compositions, pointer input, UI layout and
 /// drawing, tweens, animators and particles, and audio. The desktop window and the headless test host both drive
-/// it: each frame the host fills <see cref="Input"/>, calls <see cref="Frame"/>, then (with a screen)
+/// it: each frame the host fills <see cref="Input"/>, calls <see cref="Frame(float)"/>, then (with a screen)
 /// <see cref="Draw"/>. The project context is built at construction, before any scene loads.
 /// </summary>
 public sealed partial class EngineRuntime : IDisposable
@@ -112,7 +112,7 @@ public sealed partial class EngineRuntime : IDisposable
 
     public ProjectContext Project { get; }
 
-    /// <summary>The raw input of the coming frame; the host fills it before <see cref="Frame"/>, which consumes and
+    /// <summary>The raw input of the coming frame; the host fills it before <see cref="Frame(float)"/>, which consumes and
     /// clears its events.</summary>
     public InputFrame Input { get; } = new();
 

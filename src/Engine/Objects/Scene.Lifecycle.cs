@@ -70,9 +70,17 @@ public sealed partial class Scene
         {
             component.EnabledCalled = true;
             InvokeSafely(component, static c => c.OnEnable(), "OnEnable");
-            if (component is IUpdatable updatable && component.EnabledCalled)
+            if (component.EnabledCalled)
             {
-                _updatables.Add(updatable);
+                if (component is IUpdatable updatable)
+                {
+                    _updatables.Add(updatable);
+                }
+
+                if (component is IFixedUpdatable fixedUpdatable)
+                {
+                    _fixedUpdatables.Add(fixedUpdatable);
+                }
             }
 
             if (!component.Started && !component.StartQueued)
@@ -93,13 +101,12 @@ public sealed partial class Scene
         component.EnabledCalled = false;
         if (component is IUpdatable updatable)
         {
-            var index = _updatables.IndexOf(updatable);
-            if (index >= 0)
-            {
-                // Nulled rather than removed so that an update pass in progress keeps its indices.
-                _updatables[index] = null;
-                _nullUpdatables++;
-            }
+            _updatables.Remove(updatable);
+        }
+
+        if (component is IFixedUpdatable fixedUpdatable)
+        {
+            _fixedUpdatables.Remove(fixedUpdatable);
         }
 
         InvokeSafely(component, static c => c.OnDisable(), "OnDisable");
@@ -116,16 +123,5 @@ public sealed partial class Scene
         {
             DeactivateComponent(component);
         }
-    }
-
-    private void CompactUpdatables()
-    {
-        if (_nullUpdatables == 0)
-        {
-            return;
-        }
-
-        _updatables.RemoveAll(static u => u == null);
-        _nullUpdatables = 0;
     }
 }

@@ -10,17 +10,21 @@ public sealed partial class Scene
 {
     private readonly List<GameObject> _roots = [];
     private readonly List<Component> _startQueue = [];
-    private readonly List<IUpdatable?> _updatables = [];
+    private readonly CallbackList<IUpdatable> _updatables = new();
+    private readonly CallbackList<IFixedUpdatable> _fixedUpdatables = new();
+    private readonly Action<IUpdatable, Exception> _updateFailed;
+    private readonly Action<IFixedUpdatable, Exception> _fixedUpdateFailed;
     private readonly List<GameObject> _destroyObjects = [];
     private readonly List<Component> _destroyComponents = [];
     private readonly ILogger _logger;
-    private int _nullUpdatables;
 
     public Scene(string name, ILogger logger, int buildIndex = -1)
     {
         Name = name;
         BuildIndex = buildIndex;
         _logger = logger;
+        _updateFailed = (updatable, exception) => _logger.Error("Scene", $"Update of {updatable} failed: {exception.Message}", exception);
+        _fixedUpdateFailed = (updatable, exception) => _logger.Error("Scene", $"FixedUpdate of {updatable} failed: {exception.Message}", exception);
     }
 
     public string Name { get; }
@@ -118,27 +122,12 @@ public sealed partial class Scene
     public void RunUpdates()
     {
         RunStarts();
-        var count = _updatables.Count;
-        for (var i = 0; i < count; i++)
-        {
-            var updatable = _updatables[i];
-            if (updatable == null)
-            {
-                continue;
-            }
-
-            try
-            {
-                updatable.Update();
-            }
-            catch (Exception exception)
-            {
-                _logger.Error("Scene", $"Update of {updatable} failed: {exception.Message}", exception);
-            }
-        }
-
-        CompactUpdatables();
+        _updatables.Run(static updatable => updatable.Update(), _updateFailed);
     }
+
+    /// <summary>Calls <see cref="IFixedUpdatable.FixedUpdate"/> on every active fixed-step component; the loop calls
+    /// this once per fixed step.</summary>
+    public void RunFixedUpdates() => _fixedUpdatables.Run(static updatable => updatable.FixedUpdate(), _fixedUpdateFailed);
 
     /// <summary>Runs the destroys requested during the frame; the loop calls this last.</summary>
     public void FlushDestroys()
@@ -173,7 +162,7 @@ public sealed partial class Scene
         _destroyComponents.Clear();
         _startQueue.Clear();
         _updatables.Clear();
-        _nullUpdatables = 0;
+        _fixedUpdatables.Clear();
     }
 
     public override string ToString() => $"Scene '{Name}'";

@@ -93,6 +93,9 @@ public sealed partial class SceneManager
         DriveLoads();
     }
 
+    /// <summary>Each fixed step: the active scene's fixed-step components.</summary>
+    public void FixedUpdate() => ActiveScene?.RunFixedUpdates();
+
     /// <summary>The end of the frame: the destroys requested during the frame run now.</summary>
     public void EndOfFrame() => ActiveScene?.FlushDestroys();
 

@@ -1,3 +1,4 @@
+using MZ.Updates;
 using MZ.Buttons;
 using MZ.MenuScreens;
 using Pellorium.Engine.Layouts;
@@ -14,5 +15,6 @@ public static class FrameworkViewComponents
         registry.Register<MenuScreenView>(nameof(MenuScreenView));
         registry.Register<ButtonBase>(nameof(ButtonBase));
         registry.Register<InteractableButtonBase>(nameof(InteractableButtonBase));
+        registry.Register<UpdateLoopView>(nameof(UpdateLoopView));
     }
 }

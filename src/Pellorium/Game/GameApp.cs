@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using MZ.Corvane.Composition;
 using Pellorium.Engine.Desktop.Hosting;
 using Pellorium.Engine.Desktop.Rendering;
@@ -27,7 +28,9 @@ public sealed class GameApp : IDesktopApp
     private EngineRuntime? _runtime;
     private IDesktopHost? _window;
     private IDisposable? _backKey;
+    private StartupFailureView? _failure;
     private (int Width, int Height) _size;
+    private long _frameTicks;
 
     public GameApp(string contentDirectory, string dataDirectory, string? startScene, int seed, ILogger logger)
     {
@@ -47,21 +50,36 @@ public sealed class GameApp : IDesktopApp
         _engineHost.InstallContextOnCurrentThread();
         _size = WindowSize();
         var options = GameRuntime.CreateOptions(
-            _contentDirectory, _dataDirectory, _seed, services.Graphics, services.Audio, _size, [new PngTextureLoader(services.Graphics)]);
-        _runtime = new EngineRuntime(_engineHost, options);
-        _backKey = _runtime.Events.BackKeyPressed.Subscribe(_ => Quit());
-        if (_startScene is null)
+            _contentDirectory, _dataDirectory, _seed, services.Graphics, services.Audio, _size, [new PngTextureLoader(services.Graphics)], _startScene);
+        try
         {
-            _runtime.Scenes.LoadScene(0);
+            var watch = Stopwatch.StartNew();
+            _runtime = new EngineRuntime(_engineHost, options);
+            var composed = watch.Elapsed.TotalMilliseconds;
+            _backKey = _runtime.Events.BackKeyPressed.Subscribe(_ => Quit());
+            _runtime.Scenes.LoadScene(_startScene ?? options.SceneNames[0]);
+            _logger.Info(LogTag, $"Composed in {composed:F0} ms; '{_runtime.Scenes.ActiveSceneName}' loaded in {watch.Elapsed.TotalMilliseconds - composed:F0} ms");
         }
-        else
+        catch (Exception exception)
         {
-            _runtime.Scenes.LoadScene(_startScene);
+            // A broken composition or first scene must not leave a dead window: say what went wrong instead.
+            _logger.Error(LogTag, $"The game could not start: {exception.Message}", exception);
+            _failure = new StartupFailureView(services.Graphics, _contentDirectory, exception, _logger);
         }
     }
 
     public void Frame(float dt, InputFrame input)
     {
+        if (_failure != null)
+        {
+            if (_failure.WantsToQuit(input))
+            {
+                Quit();
+            }
+
+            return;
+        }
+
         var runtime = _runtime!;
         var size = WindowSize();
         if (size != _size)
@@ -70,18 +88,35 @@ public sealed class GameApp : IDesktopApp
             runtime.Resize(size.Width, size.Height);
         }
 
+        var started = Stopwatch.GetTimestamp();
         runtime.Frame(dt, input);
+        _frameTicks += Stopwatch.GetTimestamp() - started;
     }
 
-    public void Draw(IRenderer renderer) => _runtime?.Draw(renderer);
+    public void Draw(IRenderer renderer)
+    {
+        if (_failure != null)
+        {
+            _failure.Draw(renderer, _window!.WindowSize);
+            return;
+        }
+
+        var started = Stopwatch.GetTimestamp();
+        _runtime?.Draw(renderer);
+        _frameTicks += Stopwatch.GetTimestamp() - started;
+    }
 
     public void Exit()
     {
         if (_runtime is null)
         {
+            _engineHost?.Dispose();
             return;
         }
 
+        var frames = Math.Max(1, _window!.FramesDrawn);
+        _logger.Info(LogTag, $"{_window.FramesDrawn} frames drawn; the last took {_window.LastFrameDrawCalls} draw calls; "
+            + $"{Stopwatch.GetElapsedTime(0, _frameTicks).TotalMilliseconds / frames:F2} ms of game work per frame on average");
         GameComposition.FlushPendingSave(_runtime.Scenes.ActiveContext);
         _backKey?.Dispose();
         _runtime.Dispose();

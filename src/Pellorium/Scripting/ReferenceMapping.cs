@@ -12,13 +12,13 @@ public static class ReferenceMappings
     public const float ReferenceHeight = 1080f;
 
     /// <summary>
-    /// Scales uniformly by windowWidth/1920 and centres the 1080-high reference band vertically; this is the canvas
-    /// rule of a 1920-wide UI. The UI may install its own mapping when its canvas scales differently.
+    /// Scales uniformly by windowHeight/1080 and centres the 1920-wide reference band horizontally: the rule of the
+    /// game's canvases, which follow the height of landscape windows from 16:9 to 2:1.
     /// </summary>
-    public static Vector2 FitWidth(Vector2 reference, Vector2 windowSize)
+    public static Vector2 FitHeight(Vector2 reference, Vector2 windowSize)
     {
-        var scale = windowSize.X / ReferenceWidth;
-        var top = (windowSize.Y - (ReferenceHeight * scale)) * 0.5f;
-        return new Vector2(reference.X * scale, (reference.Y * scale) + top);
+        var scale = windowSize.Y / ReferenceHeight;
+        var left = (windowSize.X - (ReferenceWidth * scale)) * 0.5f;
+        return new Vector2((reference.X * scale) + left, reference.Y * scale);
     }
 }

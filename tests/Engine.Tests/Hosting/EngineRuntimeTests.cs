@@ -4,6 +4,7 @@ using Pellorium.Engine.Composition;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Hosting;
 using Pellorium.Engine.Loop;
+using Pellorium.Engine.Objects;
 using Pellorium.Engine.Scenes;
 using Pellorium.Engine.Ui;
 
@@ -77,6 +78,21 @@ public sealed class EngineRuntimeTests : IDisposable
     }
 
     [Fact]
+    public void Fixed_step_components_run_once_per_fixed_step_and_stop_when_disabled()
+    {
+        using var runtime = CreateRuntime();
+        runtime.Scenes.LoadScene("Main");
+        var counter = runtime.Scenes.ActiveScene!.Find("Canvas")!.AddComponent<FixedCounter>();
+
+        _host.RunFrames(60);
+        counter.Enabled = false;
+        _host.RunFrames(60);
+
+        // One second at the default fixed step of 0.02 s.
+        Assert.Equal(50, counter.Steps);
+    }
+
+    [Fact]
     public void The_engine_services_are_bound_in_the_project_context()
     {
         using var runtime = CreateRuntime();
@@ -100,6 +116,13 @@ public sealed class EngineRuntimeTests : IDisposable
         runtime.Input.PointerPosition = position;
         runtime.Input.PointerHeld = held;
         _host.Step();
+    }
+
+    public sealed class FixedCounter : Component, IFixedUpdatable
+    {
+        public int Steps { get; private set; }
+
+        public void FixedUpdate() => Steps++;
     }
 
     public sealed class Ticker : ITickable

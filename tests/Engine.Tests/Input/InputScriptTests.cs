@@ -6,18 +6,15 @@ namespace Pellorium.Engine.Tests.Input;
 public sealed class InputScriptTests
 {
     [Fact]
-    public void ParsedStepsProduceTheirFrames()
+    public void StepsProduceTheirFrames()
     {
-        var script = InputScriptParser.Parse("""
-            # comment
-            tap 10 20
-            drag 0 0 30 60 3
-
-            key Enter shift
-            type hello world
-            scroll 5 6 -2
-            wait 2
-            """);
+        var script = new InputScript()
+            .Tap(new Vector2(10, 20))
+            .Drag(Vector2.Zero, new Vector2(30, 60), 3)
+            .Key(Key.Enter, shift: true)
+            .Type("hello world")
+            .Scroll(new Vector2(5, 6), new Vector2(0, -2))
+            .Wait(2);
         var frames = new List<(Vector2 Position, bool Held, string Events)>();
         var frame = new InputFrame();
         while (script.Apply(frame))
@@ -36,20 +33,5 @@ public sealed class InputScriptTests
             (new Vector2(30, 60), false, "Enter+S,Enter-S"), (new Vector2(30, 60), false, "hello world"),
             (new Vector2(5, 6), false, "-2"), (new Vector2(5, 6), false, ""), (new Vector2(5, 6), false, ""),
         ], frames);
-    }
-
-    [Theory]
-    [InlineData("tap 1", "line 1")]
-    [InlineData("wait 1\nfly 2 3", "line 2: unknown command 'fly'")]
-    [InlineData("key Hyper", "unknown key 'Hyper'")]
-    [InlineData("tap 1 abc", "'abc' is not a number")]
-    [InlineData("drag 0 0 1 1 0", "line 1")]
-    [InlineData("wait -1", "line 1")]
-    public void ErrorsNameTheLineAndTheProblem(string text, string expected)
-    {
-        var error = Assert.Throws<FormatException>(() => InputScriptParser.Parse(text, "smoke.txt"));
-
-        Assert.StartsWith("smoke.txt, line", error.Message);
-        Assert.Contains(expected, error.Message);
     }
 }

@@ -84,7 +84,7 @@ public sealed class InstantiateSystemTests
     }
 
     [Fact]
-    public void An_asynchronous_creation_finishes_on_the_loop_under_its_parent()
+    public async Task An_asynchronous_creation_finishes_on_the_loop_under_its_parent()
     {
         using var fixture = new ViewsFixture();
         var parent = new GameObject("Parent");
@@ -100,13 +100,13 @@ public sealed class InstantiateSystemTests
         Assert.False(task.IsCompleted);
 
         Assert.True(fixture.Host.RunUntil(() => task.IsCompleted, 3));
-        var instance = task.GetAwaiter().GetResult();
+        var instance = await task;
         Assert.Same(parent, instance!.Parent);
         Assert.Same(instance, Assert.Single(published));
     }
 
     [Fact]
-    public void Asynchronous_creations_of_missing_layouts_fail_or_yield_nothing()
+    public async Task Asynchronous_creations_of_missing_layouts_fail_or_yield_nothing()
     {
         using var fixture = new ViewsFixture();
         var published = 0;
@@ -121,7 +121,7 @@ public sealed class InstantiateSystemTests
         fixture.Host.RunFrames(2);
 
         Assert.Contains("Prefabs/Missing", Assert.IsType<LayoutException>(failed.Exception?.InnerException).Message);
-        Assert.Null(empty.GetAwaiter().GetResult());
+        Assert.Null(await empty);
         Assert.Equal([null], results);
         Assert.True(completed);
         Assert.Equal(0, published);

@@ -58,6 +58,23 @@ public sealed class MenuScreenTests
     }
 
     [Fact]
+    public void Layouts_place_menu_screen_views_by_enumeration_names_or_plain_numbers()
+    {
+        using var fixture = new ViewsFixture();
+        fixture.Store.Add("Prefabs/Screens", """
+            object: Screens
+            components:
+              - TestScreenView: { menuScreenIds: [Chat, stories, Chat] }
+              - MenuScreenView: { menuScreenIds: [3, 1] }
+            """);
+
+        var screens = fixture.Layouts.Instantiate("Prefabs/Screens");
+
+        Assert.Equal([2, 1, 2], screens.GetComponent<TestScreenView>()!.MenuScreens);
+        Assert.Equal([3, 1], screens.GetComponent<MenuScreenView>()!.MenuScreens);
+    }
+
+    [Fact]
     public void A_scene_without_views_only_publishes()
     {
         using var stream = new OpenMenuStream();

@@ -68,6 +68,9 @@ internal sealed class ApplovinAdService : IAdService, IDisposable
 
         _rewardPending = true;
         _adAnalyticsSystem.AdShow(AdNames.NetworkName, AdNames.RewardedVideo, placement);
+
+        // The advert on screen is used up: offers must not count on it while it plays.
+        _isLoaded.Value = false;
         _mediation.ShowRewardedAd(_adUnitId);
     }
 

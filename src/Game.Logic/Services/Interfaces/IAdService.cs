@@ -5,7 +5,8 @@ namespace MZ.Corvane.Logic.Services.Interfaces;
 /// <summary>Rewarded video adverts.</summary>
 public interface IAdService
 {
-    /// <summary>True while a rewarded advert is loaded and ready to show; a new subscriber gets the current value.</summary>
+    /// <summary>True while a rewarded advert is loaded and ready to show (false while one plays, after a close or a
+    /// failed display until the next load completes); a new subscriber gets the current value.</summary>
     ReadOnlyReactiveProperty<bool> IsLoaded { get; }
 
     /// <summary>

@@ -25,7 +25,7 @@ internal sealed partial class AdMediationSimulator : IAdMediation, IAdSimulatorC
     private readonly ReactiveProperty<bool> _bannerVisible = new(false);
     private ITimer? _initializeTimer;
     private int _loadCount;
-    private int _scriptedLoadFailures;
+    private readonly Dictionary<AdFormat, int> _scriptedLoadFailures = new();
     private int _impressionCount;
     private bool _initializing;
 
@@ -78,7 +78,16 @@ internal sealed partial class AdMediationSimulator : IAdMediation, IAdSimulatorC
 
     public bool IsInterstitialReady(string adUnitId) => IsReady(AdFormat.Interstitial, adUnitId);
 
-    public void FailNextLoads(int count) => _scriptedLoadFailures += Math.Max(0, count);
+    public void FailNextLoads(AdFormat format, int count) =>
+        _scriptedLoadFailures[format] = _scriptedLoadFailures.GetValueOrDefault(format) + Math.Max(0, count);
+
+    public void ExpireReadyAdverts()
+    {
+        foreach (var unit in _units.Values)
+        {
+            unit.Ready = false;
+        }
+    }
 
     public void Dispose()
     {
@@ -137,10 +146,11 @@ internal sealed partial class AdMediationSimulator : IAdMediation, IAdSimulatorC
     {
         unit.Loading = false;
         _loadCount++;
-        var fails = _scriptedLoadFailures > 0 || (_options.FailEveryNthLoad > 0 && _loadCount % _options.FailEveryNthLoad == 0);
-        if (_scriptedLoadFailures > 0)
+        var scripted = _scriptedLoadFailures.GetValueOrDefault(format);
+        var fails = scripted > 0 || (_options.FailEveryNthLoad > 0 && _loadCount % _options.FailEveryNthLoad == 0);
+        if (scripted > 0)
         {
-            _scriptedLoadFailures--;
+            _scriptedLoadFailures[format] = scripted - 1;
         }
 
         if (fails)

@@ -1,0 +1,9 @@
+namespace Pellorium.ContentTool.Audio;
+
+internal enum Waveform
+{
+    Sine,
+    Square,
+    Saw,
+    Triangle,
+}
