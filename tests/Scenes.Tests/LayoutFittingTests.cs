@@ -5,6 +5,7 @@ using MZ.Corvane.Views.Shell;
 using Pellorium.Engine.Animation;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Hosting;
 using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Objects;
@@ -16,15 +17,21 @@ namespace MZ.Corvane.Scenes.Tests;
 public sealed class LayoutFittingTests : IDisposable
 {
     private readonly SettableScreen _screen = new(2400, 1080);
-    private readonly ResourceStore _store = new(Path.GetTempPath(), null, decodeOnWorkers: false);
+    private readonly HeadlessHost _host = new();
+    private readonly ResourceStore _store;
     private readonly ViewServices _services = new();
 
     public LayoutFittingTests()
     {
+        _store = new ResourceStore(Path.GetTempPath(), _host.Context, decodeOnWorkers: false);
         _services.Attach(new TweenManager(new NullLogger()), new NullLogger(), new LayoutLibrary(_store, new ComponentRegistry()), _screen);
     }
 
-    public void Dispose() => _store.Dispose();
+    public void Dispose()
+    {
+        _store.Dispose();
+        _host.Dispose();
+    }
 
     [Fact]
     public void A_right_offset_view_shifts_by_the_right_inset_and_returns_to_its_base_when_the_inset_goes()
