@@ -24,7 +24,8 @@ public static class GameRuntime
 
     /// <summary>The runtime options for one run; a headless run passes no devices. <paramref name="extraScene"/> is
     /// a scene outside the build order that a run starts in (a test layout such as the widget gallery); it joins the
-    /// end of the build list with no installers.</summary>
+    /// end of the build list with no installers. Tests pass <paramref name="decodeOnWorkers"/> false so a background
+    /// load advances with the frames alone.</summary>
     public static EngineRuntimeOptions CreateOptions(
         string contentRoot,
         string dataDirectory,
@@ -33,7 +34,8 @@ public static class GameRuntime
         IAudioBackend? audio = null,
         (int Width, int Height)? screenSize = null,
         IReadOnlyList<IAssetLoader>? assetLoaders = null,
-        string? extraScene = null)
+        string? extraScene = null,
+        bool decodeOnWorkers = true)
     {
         var views = new ViewServices();
         return new(contentRoot, dataDirectory)
@@ -44,6 +46,7 @@ public static class GameRuntime
             ScreenSize = screenSize ?? (1920, 1080),
             SceneNames = extraScene is null || SceneBuildOrder.Contains(extraScene) ? SceneBuildOrder : [.. SceneBuildOrder, extraScene],
             Seed = seed,
+            DecodeOnWorkers = decodeOnWorkers,
             ProjectInstallers = runtime =>
             {
                 views.Attach(runtime.Tweens, runtime.Logger, runtime.Layouts, runtime.Screen);

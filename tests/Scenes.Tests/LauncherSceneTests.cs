@@ -61,8 +61,9 @@ public sealed class LauncherSceneTests : IDisposable
         _run.Tap(start);
         var curtain = _run.Find("Canvas/Curtain").GetComponent<SceneLoaderView>()!;
         Assert.True(curtain.IsFading);
-        // The curtain's half-second fade-in (30 frames) ends before the loaded scene may replace the launcher.
-        _run.Frames(29);
+        // The curtain's half-second fade-in (30 frames, two of them spent on the second tap) ends before the loaded
+        // scene may replace the launcher.
+        _run.Frames(27);
         Assert.Equal(SceneConstants.LaunchScene, _run.Scene.Name);
 
         Assert.True(_run.Host.RunUntil(() => _run.Scene.Name != SceneConstants.LaunchScene, 120));

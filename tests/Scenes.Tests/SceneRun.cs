@@ -22,7 +22,7 @@ internal sealed class SceneRun : IDisposable
         // The game's awaits resume on the loop's context, as in the window; the test framework's own context would
         // run them on other threads.
         Host.InstallContextOnCurrentThread();
-        Runtime = new EngineRuntime(Host, GameRuntime.CreateOptions(ContentRoot, _data, seed: 7));
+        Runtime = new EngineRuntime(Host, GameRuntime.CreateOptions(ContentRoot, _data, seed: 7, decodeOnWorkers: false));
         Runtime.Scenes.SceneActivated += scene => Activations.Add(scene.Name);
         Runtime.Scenes.LoadScene(0);
         Host.Step();

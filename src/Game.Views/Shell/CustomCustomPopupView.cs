@@ -64,8 +64,11 @@ internal sealed class CustomCustomPopupView : Component, ICustomPopupView
 
     public void ClearButtons()
     {
+        // Hidden at once, because the destroy waits for the end of the frame and the button row would lay out the
+        // next popup's buttons after the departing ones.
         foreach (var button in _spawnedButtons)
         {
+            button.SetActive(false);
             button.Destroy();
         }
 
