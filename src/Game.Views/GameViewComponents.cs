@@ -47,5 +47,8 @@ public static class GameViewComponents
         registry.Register(nameof(RightOffsetSafeAreaView), () => new RightOffsetSafeAreaView(services));
         registry.Register<GridCellRatioFitter>(nameof(GridCellRatioFitter));
         registry.Register<DisableOnPlatformView>(nameof(DisableOnPlatformView));
+        registry.Register<BannerAdMoveView>(nameof(BannerAdMoveView));
+        registry.Register<BannerAdMoveVerticalGroupView>(nameof(BannerAdMoveVerticalGroupView));
+        registry.Register(nameof(MainCanvasView), () => new MainCanvasView(services));
     }
 }

@@ -13,8 +13,11 @@ public sealed class HarwenShellInstaller : IInstaller
         container.SelfBind<OpenMenuButtonPresenter>();
         container.SelfBind<PopupPresenter>();
         container.SelfBind<OpenPopupButtonPresenter>();
+        container.SelfBind<BannerAdMovePresenter>();
         container.ViewBind<IOpenMenuButton>();
         container.ViewBind<IPopupView>();
         container.ViewBind<IOpenPopupButton>();
+        container.ViewBind<IBannerAdMoveView>();
+        container.ViewBind<IMainCanvasView>();
     }
 }
