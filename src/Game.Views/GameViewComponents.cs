@@ -50,5 +50,6 @@ public static class GameViewComponents
         registry.Register<BannerAdMoveView>(nameof(BannerAdMoveView));
         registry.Register<BannerAdMoveVerticalGroupView>(nameof(BannerAdMoveVerticalGroupView));
         registry.Register(nameof(MainCanvasView), () => new MainCanvasView(services));
+        registry.Register<MainMenuAspectView>(nameof(MainMenuAspectView));
     }
 }

@@ -14,10 +14,12 @@ public sealed class HarwenShellInstaller : IInstaller
         container.SelfBind<PopupPresenter>();
         container.SelfBind<OpenPopupButtonPresenter>();
         container.SelfBind<BannerAdMovePresenter>();
+        container.SelfBind<MainMenuAspectPresenter>();
         container.ViewBind<IOpenMenuButton>();
         container.ViewBind<IPopupView>();
         container.ViewBind<IOpenPopupButton>();
         container.ViewBind<IBannerAdMoveView>();
         container.ViewBind<IMainCanvasView>();
+        container.ViewBind<IMainMenuAspectView>();
     }
 }
