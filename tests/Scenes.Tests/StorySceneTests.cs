@@ -135,6 +135,27 @@ public sealed class StorySceneTests : IDisposable
         Assert.Empty(_run.Errors());
     }
 
+    [Fact]
+    public void The_switch_goes_to_the_other_story_and_back_keeping_the_opened_story_and_all_cases_returns_to_the_launcher()
+    {
+        var opened = PlayerData.OpenedStory;
+
+        _run.Tap(_run.Find(Menu + "/SwitchButton"));
+        _run.Frames(2);
+        Assert.Equal(SceneConstants.HarwenScene, _run.Scene.Name);
+        Assert.True(_run.Host.RunUntil(() => !_run.Find("Canvas/Curtain").ActiveSelf, 120));
+        _run.Tap(_run.Find(Menu + "/SwitchButton"));
+        _run.Frames(2);
+        Assert.Equal(SceneConstants.VardenScene, _run.Scene.Name);
+        Assert.Same(opened, PlayerData.OpenedStory);
+        Assert.True(_run.Host.RunUntil(() => !_run.Find("Canvas/Curtain").ActiveSelf, 120));
+
+        _run.Tap(_run.Find(Menu + "/LauncherButton"));
+
+        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.LaunchScene, 120));
+        Assert.Empty(_run.Errors());
+    }
+
     private static Dictionary<string, string> LoadTable(SystemLanguage language) =>
         Newtonsoft.Json.JsonConvert.DeserializeObject<Dictionary<string, string>>(
             File.ReadAllText(Path.Combine(SceneRun.ContentRoot, "Json", "Localization", "Localization_" + language + ".json")))!;
