@@ -5,6 +5,8 @@ using MZ.Corvane.Views.Services;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Audio;
 using Pellorium.Engine.Hosting;
+using MZ.Corvane.Views;
+using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Rendering;
 
 namespace MZ.Corvane.Composition;
@@ -22,7 +24,8 @@ public static class GameRuntime
 
     /// <summary>The runtime options for one run; a headless run passes no devices. <paramref name="extraScene"/> is
     /// a scene outside the build order that a run starts in (a test layout such as the widget gallery); it joins the
-    /// end of the build list with no installers.</summary>
+    /// end of the build list with no installers. Tests pass <paramref name="decodeOnWorkers"/> false so a background
+    /// load advances with the frames alone.</summary>
     public static EngineRuntimeOptions CreateOptions(
         string contentRoot,
         string dataDirectory,
@@ -31,8 +34,11 @@ public static class GameRuntime
         IAudioBackend? audio = null,
         (int Width, int Height)? screenSize = null,
         IReadOnlyList<IAssetLoader>? assetLoaders = null,
-        string? extraScene = null) =>
-        new(contentRoot, dataDirectory)
+        string? extraScene = null,
+        bool decodeOnWorkers = true)
+    {
+        var views = new ViewServices();
+        return new(contentRoot, dataDirectory)
         {
             AssetLoaders = assetLoaders ?? [],
             Graphics = graphics,
@@ -40,22 +46,29 @@ public static class GameRuntime
             ScreenSize = screenSize ?? (1920, 1080),
             SceneNames = extraScene is null || SceneBuildOrder.Contains(extraScene) ? SceneBuildOrder : [.. SceneBuildOrder, extraScene],
             Seed = seed,
+            DecodeOnWorkers = decodeOnWorkers,
             ProjectInstallers = runtime =>
-            [
-                ..GameComposition.CreateProjectInstallers(new GameHostServices(
-                    runtime.Logger,
-                    runtime.Store,
-                    runtime.KeyValueStore,
-                    runtime.Host.UpdateFrameProvider,
-                    runtime.Host.TimeProvider,
-                    runtime.Options.DataDirectory)),
-                new AdOverlayInstaller(),
-            ],
+            {
+                views.Attach(runtime.Tweens, runtime.Logger, runtime.Layouts, runtime.Screen);
+                return
+                [
+                    ..GameComposition.CreateProjectInstallers(new GameHostServices(
+                        runtime.Logger,
+                        runtime.Store,
+                        runtime.KeyValueStore,
+                        runtime.Host.UpdateFrameProvider,
+                        runtime.Host.TimeProvider,
+                        runtime.Options.DataDirectory)),
+                    new AdOverlayInstaller(),
+                ];
+            },
             SceneInstallers = GameComposition.CreateSceneInstallerCatalog(),
             RegisterComponents = registry =>
             {
                 FrameworkViewComponents.Register(registry);
                 ServicesViewComponents.Register(registry);
+                GameViewComponents.Register(registry, views);
             },
         };
+    }
 }

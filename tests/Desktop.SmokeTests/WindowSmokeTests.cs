@@ -26,8 +26,8 @@ public sealed class WindowSmokeTests : IDisposable
         var final = Path.Combine(_temp, "final.png");
         var script = Path.Combine(_temp, "run.txt");
         await File.WriteAllTextAsync(script, $"""
-            # a short tour of every command
-            wait 3
+            # a short tour of every command, after the launcher's curtain has faded out
+            wait 40
             tap 960 540
             log tapped the centre
             screenshot {middle}
@@ -43,9 +43,9 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains("line 4: tapped the centre", output, StringComparison.Ordinal);
         Assert.Contains("line 9: script done", output, StringComparison.Ordinal);
 
-        // 3 waits + 2 tap frames, then the screenshot; 12 drag frames, key and type one each: the run stops at 19.
-        Assert.Contains("Screenshot of frame 5 saved", output, StringComparison.Ordinal);
-        Assert.Contains("Screenshot of frame 19 saved", output, StringComparison.Ordinal);
+        // 40 waits + 2 tap frames, then the screenshot; 12 drag frames, key and type one each: the run stops at 56.
+        Assert.Contains("Screenshot of frame 42 saved", output, StringComparison.Ordinal);
+        Assert.Contains("Screenshot of frame 56 saved", output, StringComparison.Ordinal);
         Screenshot.AssertShowsPicture(middle, 1280, 720);
         Screenshot.AssertShowsPicture(final, 1280, 720);
     }

@@ -33,7 +33,7 @@ internal sealed class GameRun : IDisposable
         _resources = new ResourceStore(content, Host.Context, decodeOnWorkers: false);
         Store = new KeyValueStore(data, "Prefs", new StorageFileSystem(), Host.TimeProvider, Logger);
         var services = new GameHostServices(Logger, _resources, Store, Host.UpdateFrameProvider, Host.TimeProvider, data);
-        IInstaller[] installers = [new EngineServices(_resources), .. GameComposition.CreateProjectInstallers(services)];
+        IInstaller[] installers = [new EngineStandInInstaller(_resources, Host, Logger), .. GameComposition.CreateProjectInstallers(services)];
         Project = new ProjectContext(installers, Logger);
         Scenes = new SceneContextFactory(Project.Container, GameComposition.CreateSceneInstallerCatalog());
     }
@@ -83,14 +83,4 @@ internal sealed class GameRun : IDisposable
 
     private static void WriteTable(string content, string language, string title) =>
         File.WriteAllText(Path.Combine(content, "Json", "Localization", "Localization_" + language + ".json"), "{\"title\": \"" + title + "\"}");
-
-    /// <summary>The engine services the game's project installers expect from the runtime, without a runtime.</summary>
-    private sealed class EngineServices(ResourceStore resources) : IInstaller
-    {
-        public void InstallBindings(DiContainer container)
-        {
-            container.BindInstance<IResourceStore>(resources);
-            container.BindInstance(new LayoutLibrary(resources, new ComponentRegistry()));
-        }
-    }
 }

@@ -21,7 +21,7 @@ public sealed class LauncherCompositionTests
 
         var sceneDisposables = container.ResolveAll<IDisposable>().Select(d => d.GetType().Name).Take(3);
         Assert.Equal(["OpenedScreenContainer", "CorvaneSaveSystem", "SaveStream"], sceneDisposables);
-        Assert.Equal(["StoredLanguageSystem", "ApplovinBannerAdService"], container.ResolveAll<ISessionStartHandler>().Select(h => h.GetType().Name));
+        Assert.Equal(["StoredLanguageSystem", "StoriesListPresenter", "ApplovinBannerAdService"], container.ResolveAll<ISessionStartHandler>().Select(h => h.GetType().Name));
         Assert.Empty(container.ResolveAll<IAbTestSystemBase>());
         Assert.Empty(container.ResolveAll<IPostLoadMigration>());
         Assert.Equal(SceneConstants.LaunchScene, container.Resolve<ISceneNameProvider>().SceneName);

@@ -10,8 +10,11 @@ public sealed class HarwenMainInstaller : IInstaller
         new BaseDataInstaller().InstallBindings(container);
         new BaseLogicInstaller().InstallBindings(container);
 
-        // Joining here, in this order, once their classes exist: BasePresenterInstaller (ScenePresenter,
-        // LocalizationPresenter, FontPresenter), BaseViewInstaller (ISceneLoaderView, ISceneChangeButton,
-        // ILocalizedText), HarwenDataInstaller, HarwenLogicInstaller, HarwenPresenterInstaller, HarwenViewInstaller.
+        new ShellLogicInstaller().InstallBindings(container);
+        new BasePresenterInstaller().InstallBindings(container);
+        new BaseViewInstaller().InstallBindings(container);
+        new HarwenShellInstaller().InstallBindings(container);
+
+        // Joining here, in this order, once their classes exist: HarwenDataInstaller, HarwenLogicInstaller, HarwenPresenterInstaller, HarwenViewInstaller.
     }
 }

@@ -2,6 +2,8 @@ using MZ.Corvane.Logic.Core.Localization;
 using MZ.Di;
 using Pellorium.Engine.Composition;
 
+using MZ.Corvane.Logic.Shell;
+
 namespace MZ.Corvane.Composition.Scenes;
 
 /// <summary>The launcher's localization.</summary>
@@ -14,5 +16,6 @@ public sealed class LauncherLogicInstaller : IInstaller
         // The launcher has no language system of its own; this one applies the saved language before the first
         // session-start handler that shows text.
         container.SelfBind<StoredLanguageSystem>();
+        container.SelfBind<StoryClueCountService>();
     }
 }

@@ -12,8 +12,6 @@ public sealed class LauncherMainInstaller : IInstaller
         new BaseLogicInstaller().InstallBindings(container);
         new LauncherLogicInstaller().InstallBindings(container);
         new LauncherPresenterInstaller().InstallBindings(container);
-
-        // LauncherViewInstaller joins here once its view contracts exist: ISceneLoaderView, ISceneChangeButton,
-        // ILocalizedText, IStoriesListContainerView, IStoriesScrollCallbackView, IStoryBackgroundView, ISafeAreaView.
+        new LauncherViewInstaller().InstallBindings(container);
     }
 }

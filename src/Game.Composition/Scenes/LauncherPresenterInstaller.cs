@@ -1,4 +1,5 @@
 using MZ.Corvane.Logic.Core.Assets;
+using MZ.Corvane.Presentation.Shell;
 using MZ.Di;
 using Pellorium.Engine.Composition;
 
@@ -9,11 +10,16 @@ public sealed class LauncherPresenterInstaller : IInstaller
 {
     public void InstallBindings(DiContainer container)
     {
-        // Not bound yet, their classes do not exist: ScenePresenter, LocalizationPresenter, FontPresenter,
-        // StoriesListPresenter, StoryBackgroundPresenter, ScreenSpriteCacheService (in this order, before the path
-        // repository).
+        container.SelfBind<ScenePresenter>();
+
+        // Not bound yet, their classes do not exist: LocalizationPresenter, FontPresenter.
+        container.SelfBind<StoriesListPresenter>();
+        container.SelfBind<StoryBackgroundPresenter>();
+
+        // Not bound yet: ScreenSpriteCacheService (before the path repository).
         container.SelfBind<ScreenSpritePathRepository>();
 
-        // Not bound yet: ScreenAdditionalStateService, SafeAreaPresenter.
+        // Not bound yet: ScreenAdditionalStateService.
+        container.SelfBind<SafeAreaPresenter>();
     }
 }

@@ -10,8 +10,10 @@ public sealed class MainInstaller : IInstaller
         new BaseDataInstaller().InstallBindings(container);
         new BaseLogicInstaller().InstallBindings(container);
 
-        // Joining here, in this order, once their classes exist: BasePresenterInstaller (ScenePresenter,
-        // LocalizationPresenter, FontPresenter), BaseViewInstaller (ISceneLoaderView, ISceneChangeButton,
-        // ILocalizedText), DataInstaller, LogicInstaller, PresenterInstaller, ViewInstaller.
+        new ShellLogicInstaller().InstallBindings(container);
+        new BasePresenterInstaller().InstallBindings(container);
+        new BaseViewInstaller().InstallBindings(container);
+
+        // Joining here, in this order, once their classes exist: DataInstaller, LogicInstaller, PresenterInstaller, ViewInstaller.
     }
 }

@@ -1,0 +1,17 @@
+using MZ.Corvane.Composition.Core;
+using Pellorium.Engine.Composition;
+
+namespace MZ.Corvane.Composition.Project;
+
+/// <summary>The engine's scene loading, frame delays and unawaited-task reporting under the shell's contracts.
+/// Lazy, so a project context composed without the engine's services still builds.</summary>
+public sealed class ShellServicesInstaller : IInstaller
+{
+    public void InstallBindings(DiContainer container)
+    {
+        container.BindSelf<EngineSceneLoadService>(lazy: true);
+        container.BindSelf<EngineFrameDelayService>(lazy: true);
+        container.BindSelf<EngineUnawaitedTaskService>(lazy: true);
+        container.BindSelf<EngineScreenMetricsService>(lazy: true);
+    }
+}

@@ -1,0 +1,19 @@
+using MZ.Corvane.Logic.Core.Localization;
+using MZ.Corvane.Logic.Shell;
+using MZ.Di;
+using Pellorium.Engine.Composition;
+
+namespace MZ.Corvane.Composition.Scenes;
+
+/// <summary>The shell's logic in a story scene: localization with the story-marked tables, the language, the clue
+/// counts that gate sounds, and the menus.</summary>
+public sealed class ShellLogicInstaller : IInstaller
+{
+    public void InstallBindings(DiContainer container)
+    {
+        LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);
+        container.SelfBind<ChangeLanguageSystem>();
+        container.SelfBind<StoryClueCountService>();
+        container.SelfBind<MenuManager>();
+    }
+}

@@ -1,0 +1,15 @@
+namespace MZ.Corvane.Logic.Shell.Interfaces;
+
+/// <summary>Loads scenes of the build by name. Main thread only.</summary>
+public interface ISceneLoadService
+{
+    /// <summary>The name of the scene that is active now.</summary>
+    string ActiveSceneName { get; }
+
+    /// <summary>Replaces every loaded scene by <paramref name="sceneName"/> at the end of the current update.</summary>
+    void LoadScene(string sceneName);
+
+    /// <summary>Starts loading <paramref name="sceneName"/> in the background with its activation held until
+    /// <see cref="ISceneLoading.AllowActivation"/>.</summary>
+    ISceneLoading LoadSceneInBackground(string sceneName);
+}

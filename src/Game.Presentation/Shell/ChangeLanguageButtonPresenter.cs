@@ -1,0 +1,28 @@
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Presentation.Shell.Interfaces;
+
+namespace MZ.Corvane.Presentation.Shell;
+
+internal sealed class ChangeLanguageButtonPresenter : ButtonPresenterBase<IChangeLanguageButton>
+{
+    private readonly IChangeLanguageSystem _changeLanguageSystem;
+
+    public ChangeLanguageButtonPresenter(IChangeLanguageButton[] buttons, IChangeLanguageSystem changeLanguageSystem, IGameLogger logger)
+        : base(buttons, logger)
+    {
+        _changeLanguageSystem = changeLanguageSystem;
+    }
+
+    protected override void Action(IChangeLanguageButton button)
+    {
+        if (button.IsNext)
+        {
+            _changeLanguageSystem.ChooseNextLanguage();
+        }
+        else
+        {
+            _changeLanguageSystem.ChoosePrevLanguage();
+        }
+    }
+}

@@ -1,0 +1,9 @@
+using MZ.Corvane.Logic.Shell.Interfaces;
+
+namespace MZ.Corvane.Presentation.Shell.Interfaces;
+
+/// <summary>A view that fits itself to the screen's safe area.</summary>
+public interface ISafeAreaView
+{
+    void ApplySafeArea(SafeAreaRect safeArea);
+}

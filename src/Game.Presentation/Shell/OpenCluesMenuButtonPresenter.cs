@@ -1,0 +1,19 @@
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Shell;
+using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Presentation.Shell.Interfaces;
+
+namespace MZ.Corvane.Presentation.Shell;
+
+internal sealed class OpenCluesMenuButtonPresenter : ButtonPresenterBase<IOpenCluesMenuButton>
+{
+    private readonly IMenuManager _menuManager;
+
+    public OpenCluesMenuButtonPresenter(IOpenCluesMenuButton[] buttons, IMenuManager menuManager, IGameLogger logger)
+        : base(buttons, logger)
+    {
+        _menuManager = menuManager;
+    }
+
+    protected override void Action(IOpenCluesMenuButton button) => _menuManager.OpenMenu(MenuViewConstants.CluesMenuView);
+}

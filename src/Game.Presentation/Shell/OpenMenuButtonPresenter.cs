@@ -1,0 +1,18 @@
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Presentation.Shell.Interfaces;
+
+namespace MZ.Corvane.Presentation.Shell;
+
+internal sealed class OpenMenuButtonPresenter : ButtonPresenterBase<IOpenMenuButton>
+{
+    private readonly IMenuManager _menuManager;
+
+    public OpenMenuButtonPresenter(IOpenMenuButton[] buttons, IMenuManager menuManager, IGameLogger logger)
+        : base(buttons, logger)
+    {
+        _menuManager = menuManager;
+    }
+
+    protected override void Action(IOpenMenuButton button) => _menuManager.OpenMenu(button.Menu);
+}

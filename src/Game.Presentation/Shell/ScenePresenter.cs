@@ -1,0 +1,117 @@
+using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Data.Models;
+using MZ.Corvane.Data.Player;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Presentation.Shell.Interfaces;
+
+namespace MZ.Corvane.Presentation.Shell;
+
+internal sealed class ScenePresenter : IScenePresenter
+{
+    private const float ActivationProgress = 0.9f;
+
+    private readonly IPlayerData _playerData;
+    private readonly ISceneLoaderView? _sceneLoaderView;
+    private readonly ISceneLoadService _sceneLoadService;
+    private readonly IFrameDelayService _frames;
+    private readonly IUnawaitedTaskService _tasks;
+    private readonly IGameLogger _logger;
+    private string? _runningChange;
+
+    public ScenePresenter(
+        ISceneChangeButton[] sceneChangeButtons,
+        IPlayerData playerData,
+        ISceneLoadService sceneLoadService,
+        IFrameDelayService frames,
+        IUnawaitedTaskService tasks,
+        IGameLogger logger,
+        ISceneLoaderView? sceneLoaderView = null)
+    {
+        _playerData = playerData;
+        _sceneLoaderView = sceneLoaderView;
+        _sceneLoadService = sceneLoadService;
+        _frames = frames;
+        _tasks = tasks;
+        _logger = logger;
+
+        // Every scene opens behind the opaque curtain that the change which brought the player here left shown.
+        _sceneLoaderView?.FadeOut();
+        foreach (var button in sceneChangeButtons)
+        {
+            button.SetOnClick(ChangeScene);
+        }
+    }
+
+    public bool IsChanging => _runningChange != null;
+
+    public void OpenStoryScene(IStoryEntity story)
+    {
+        ArgumentNullException.ThrowIfNull(story);
+        if (IsIgnored(story.Id))
+        {
+            return;
+        }
+
+        _playerData.OpenedStory = story;
+        ChangeScene(string.IsNullOrEmpty(story.CustomScene) ? SceneConstants.VardenScene : story.CustomScene);
+    }
+
+    public void ChangeScene(string sceneName)
+    {
+        if (IsIgnored(sceneName))
+        {
+            return;
+        }
+
+        _runningChange = sceneName;
+        _tasks.Run(ChangeSceneAsync(sceneName));
+    }
+
+    // A second tap during a change would restart the curtain and queue a second load of a scene that is about to
+    // replace this one, so only the first request counts.
+    private bool IsIgnored(string request)
+    {
+        if (_runningChange == null)
+        {
+            return false;
+        }
+
+        _logger.Info("Scene change to '" + _runningChange + "' is running; ignored '" + request + "'");
+        return true;
+    }
+
+    private async Task ChangeSceneAsync(string sceneName)
+    {
+        try
+        {
+            if (_sceneLoaderView == null)
+            {
+                _sceneLoadService.LoadScene(sceneName);
+                return;
+            }
+
+            _sceneLoaderView.FadeIn();
+            await _frames.NextFrame();
+            var loading = _sceneLoadService.LoadSceneInBackground(sceneName);
+            while (!loading.IsDone)
+            {
+                if (loading.Progress >= ActivationProgress)
+                {
+                    while (_sceneLoaderView.IsFading)
+                    {
+                        await _frames.NextFrame();
+                    }
+
+                    loading.AllowActivation();
+                }
+
+                await _frames.NextFrame();
+            }
+        }
+        finally
+        {
+            _runningChange = null;
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Data.Models;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Presentation.Shell.Interfaces;
+
+namespace MZ.Corvane.Presentation.Shell;
+
+internal sealed class StoryBackgroundPresenter : IStoryBackgroundPresenter
+{
+    private const float CentredPivot = 0.5f;
+    private const float RightEdgePivot = 1f;
+
+    private readonly IScreenSpritePathRepository _screenSpritePathRepository;
+    private readonly IGameDataRepository _gameDataRepository;
+    private readonly IStoryBackgroundView? _storyBackgroundView;
+
+    public StoryBackgroundPresenter(
+        IScreenSpritePathRepository screenSpritePathRepository,
+        IGameDataRepository gameDataRepository,
+        IStoryBackgroundView? storyBackgroundView = null)
+    {
+        _screenSpritePathRepository = screenSpritePathRepository;
+        _gameDataRepository = gameDataRepository;
+        _storyBackgroundView = storyBackgroundView;
+    }
+
+    public void SetStoryBackground(IStoryEntity story)
+    {
+        if (_storyBackgroundView == null)
+        {
+            return;
+        }
+
+        IScreenEntity? screen = null;
+        foreach (var candidate in _gameDataRepository.GetGameData().Screens)
+        {
+            if (candidate.Id == story.BackgroundScreen)
+            {
+                screen = candidate;
+                break;
+            }
+        }
+
+        if (screen == null)
+        {
+            return;
+        }
+
+        // The second case's picture keeps its subject in the right third, so it is pinned to its right edge.
+        var pivot = story.Id == StoryConstants.HarwenStory ? RightEdgePivot : CentredPivot;
+        _storyBackgroundView.SetBackground(_screenSpritePathRepository.GetSpritePath(screen), pivot);
+    }
+}

@@ -1,0 +1,55 @@
+using MZ.Corvane.Views.Core;
+using MZ.Corvane.Views.Shell;
+using Pellorium.Engine.Layouts;
+using Pellorium.Engine.Ui;
+
+namespace MZ.Corvane.Views;
+
+/// <summary>Registers the game's shell components under their class names for layout files; the framework's and
+/// the services' view components are registered beside them.</summary>
+public static class GameViewComponents
+{
+    public static void Register(ComponentRegistry registry, ViewServices services)
+    {
+        ArgumentNullException.ThrowIfNull(registry);
+        ArgumentNullException.ThrowIfNull(services);
+        // The engine's scroll view is not among its registered widgets; the launcher's list needs it.
+        registry.Register<ScrollRect>(nameof(ScrollRect));
+        registry.Register(nameof(SceneLoaderView), () => new SceneLoaderView(services));
+        registry.Register<SceneChangeButton>(nameof(SceneChangeButton));
+        registry.Register<StorySwitchSceneButton>(nameof(StorySwitchSceneButton));
+        registry.Register<StoriesListContainerView>(nameof(StoriesListContainerView));
+        registry.Register(nameof(StoryView), () => new StoryView(services));
+        registry.Register(nameof(StoriesScrollCallbackView), () => new StoriesScrollCallbackView(services));
+        registry.Register<StoriesScrollSnap>(nameof(StoriesScrollSnap));
+        registry.Register(nameof(StoryBackgroundView), () => new StoryBackgroundView(services));
+        registry.Register<MenuView>(nameof(MenuView));
+        registry.Register<MainMenuButton>(nameof(MainMenuButton));
+        registry.Register<MainSubmenu>(nameof(MainSubmenu));
+        registry.Register<OpenMainMenuButton>(nameof(OpenMainMenuButton));
+        registry.Register<OpenCluesMenuButton>(nameof(OpenCluesMenuButton));
+        registry.Register<OpenMenuButton>(nameof(OpenMenuButton));
+        registry.Register<LocalizedText>(nameof(LocalizedText));
+        registry.Register<BlockFont>(nameof(BlockFont));
+        registry.Register<ChangeLanguageButton>(nameof(ChangeLanguageButton));
+        registry.Register<CurrentLanguageView>(nameof(CurrentLanguageView));
+        registry.Register<AudioSourceAdapter>(nameof(AudioSourceAdapter));
+        registry.Register<ClickButtonSound>(nameof(ClickButtonSound));
+        registry.Register<PlaySoundOnEnableView>(nameof(PlaySoundOnEnableView));
+        registry.Register<SettingsElementView>(nameof(SettingsElementView));
+        registry.Register(nameof(ButtonAnimation), () => new ButtonAnimation(services));
+        registry.Register<PopupView>(nameof(PopupView));
+        registry.Register<OpenPopupButton>(nameof(OpenPopupButton));
+        registry.Register(nameof(CustomCustomPopupView), () => new CustomCustomPopupView(services));
+        registry.Register<BriefingButton>(nameof(BriefingButton));
+        registry.Register<SafeAreaView>(nameof(SafeAreaView));
+        registry.Register(nameof(LeftOffsetSafeAreaView), () => new LeftOffsetSafeAreaView(services));
+        registry.Register(nameof(RightOffsetSafeAreaView), () => new RightOffsetSafeAreaView(services));
+        registry.Register<GridCellRatioFitter>(nameof(GridCellRatioFitter));
+        registry.Register<DisableOnPlatformView>(nameof(DisableOnPlatformView));
+        registry.Register<BannerAdMoveView>(nameof(BannerAdMoveView));
+        registry.Register<BannerAdMoveVerticalGroupView>(nameof(BannerAdMoveVerticalGroupView));
+        registry.Register(nameof(MainCanvasView), () => new MainCanvasView(services));
+        registry.Register<MainMenuAspectView>(nameof(MainMenuAspectView));
+    }
+}

@@ -1,0 +1,9 @@
+using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Corvane.Views.Core;
+
+namespace MZ.Corvane.Views.Shell;
+
+internal sealed class ChangeLanguageButton : ButtonHolder, IChangeLanguageButton
+{
+    public bool IsNext { get; set; }
+}

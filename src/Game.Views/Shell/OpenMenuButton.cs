@@ -1,0 +1,9 @@
+using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Corvane.Views.Core;
+
+namespace MZ.Corvane.Views.Shell;
+
+internal sealed class OpenMenuButton : ButtonHolder, IOpenMenuButton
+{
+    public int Menu { get; set; }
+}

@@ -1,0 +1,16 @@
+using MZ.Corvane.Presentation.Shell.Interfaces;
+using Pellorium.Engine.Objects;
+using Pellorium.Engine.Ui;
+
+namespace MZ.Corvane.Views.Shell;
+
+internal sealed class PopupView : Component, IPopupView
+{
+    public PopupType Type { get; set; }
+
+    public Button? CloseButton { get; set; }
+
+    public void SetOnClose(Action onClose) => CloseButton?.OnClick.AddListener(onClose);
+
+    public void SetActive(bool status) => GameObject.SetActive(status);
+}

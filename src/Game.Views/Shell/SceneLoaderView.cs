@@ -1,0 +1,49 @@
+using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Corvane.Views.Core;
+using Pellorium.Engine.Animation;
+using Pellorium.Engine.Objects;
+using Pellorium.Engine.Ui;
+
+namespace MZ.Corvane.Views.Shell;
+
+internal sealed class SceneLoaderView : Component, ISceneLoaderView
+{
+    private const float FadeSeconds = 0.5f;
+
+    private readonly ViewServices _services;
+    private Tween? _fade;
+
+    public SceneLoaderView(ViewServices services)
+    {
+        _services = services;
+    }
+
+    public CanvasGroup? CanvasGroup { get; set; }
+
+    public bool IsFading { get; private set; }
+
+    public void FadeIn() => Fade(0f, 1f, hideAtEnd: false);
+
+    public void FadeOut() => Fade(1f, 0f, hideAtEnd: true);
+
+    public void SetActive(bool active) => GameObject.SetActive(active);
+
+    private void Fade(float from, float to, bool hideAtEnd)
+    {
+        var group = CanvasGroup ?? GetComponent<CanvasGroup>()
+            ?? throw new InvalidOperationException("The curtain '" + Name + "' has no canvas group");
+        _fade?.Kill();
+        SetActive(true);
+        IsFading = true;
+        group.Alpha = from;
+        _fade = _services.Tweens.DoFade(group, to, FadeSeconds, GameObject).OnComplete(() =>
+        {
+            IsFading = false;
+            _fade = null;
+            if (hideAtEnd)
+            {
+                SetActive(false);
+            }
+        });
+    }
+}

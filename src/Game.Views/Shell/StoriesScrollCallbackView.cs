@@ -1,0 +1,26 @@
+using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Corvane.Views.Core;
+using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Objects;
+
+namespace MZ.Corvane.Views.Shell;
+
+internal sealed class StoriesScrollCallbackView : Component, IStoriesScrollCallbackView
+{
+    private readonly ViewServices _services;
+    private Action<int>? _onSelect;
+
+    public StoriesScrollCallbackView(ViewServices services)
+    {
+        _services = services;
+    }
+
+    public void SetOnSelect(Action<int> onSelect) => _onSelect = onSelect;
+
+    /// <summary>Called by the list's snap when a card has been centred; the second index is the one before.</summary>
+    public void HandleCentred(int centredIndex, int previousIndex)
+    {
+        _services.Logger.Info("Launcher", "HandleCentred: " + centredIndex);
+        _onSelect?.Invoke(centredIndex);
+    }
+}

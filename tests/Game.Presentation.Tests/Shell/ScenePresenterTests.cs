@@ -1,0 +1,117 @@
+using MZ.Corvane.Data.Models;
+using MZ.Corvane.Data.Player;
+using MZ.Corvane.Presentation.Shell;
+using MZ.Corvane.Presentation.Shell.Interfaces;
+
+namespace MZ.Corvane.Presentation.Tests.Shell;
+
+public sealed class ScenePresenterTests
+{
+    private readonly PlayerData _playerData = new();
+    private readonly FakeSceneLoader _loader = new();
+    private readonly ManualFrames _frames = new();
+    private readonly CollectedTasks _tasks = new();
+    private readonly FakeCurtain _curtain = new();
+    private readonly RecordingGameLogger _logger = new();
+
+    [Theory]
+    [InlineData(null, "GameScene")]
+    [InlineData("", "GameScene")]
+    [InlineData("HarwenScene", "HarwenScene")]
+    public void A_story_opens_its_own_scene_or_the_first_storys(string? customScene, string expected)
+    {
+        var presenter = Create(curtain: null);
+        var story = new StoryEntity { Id = "story.x", CustomScene = customScene };
+
+        presenter.OpenStoryScene(story);
+
+        Assert.Same(story, _playerData.OpenedStory);
+        Assert.Equal([expected], _loader.Immediate);
+    }
+
+    [Fact]
+    public void The_load_is_activated_only_after_the_fade_and_at_ninety_percent()
+    {
+        var presenter = Create(_curtain);
+        Assert.Equal(["out"], _curtain.Calls);
+
+        presenter.ChangeScene("GameScene");
+        Assert.Equal(["out", "in"], _curtain.Calls);
+        Assert.Empty(_loader.Background);
+        _frames.Step();
+        var loading = _loader.Background.Single().Loading;
+        loading.Progress = 0.9f;
+        _frames.Step();
+        _frames.Step();
+        Assert.False(loading.Allowed);
+
+        _curtain.IsFading = false;
+        _frames.Step();
+
+        Assert.True(loading.Allowed);
+        loading.IsDone = true;
+        _frames.Step();
+        Assert.True(_tasks.Tasks.Single().IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void A_request_during_a_change_is_ignored_and_leaves_the_opened_story_alone()
+    {
+        var presenter = Create(_curtain);
+        var first = new StoryEntity { Id = "story.a" };
+        presenter.OpenStoryScene(first);
+
+        presenter.OpenStoryScene(new StoryEntity { Id = "story.b", CustomScene = "HarwenScene" });
+        presenter.ChangeScene("LaunchScene");
+        _frames.Step();
+
+        Assert.Same(first, _playerData.OpenedStory);
+        Assert.Equal(["GameScene"], _loader.Background.Select(load => load.Name));
+        Assert.Equal(["out", "in"], _curtain.Calls);
+        Assert.Single(_tasks.Tasks);
+    }
+
+    [Fact]
+    public void A_failed_change_reaches_the_task_service_and_a_later_request_runs()
+    {
+        var presenter = new ScenePresenter([], _playerData, new ThrowingLoader(), _frames, _tasks, _logger);
+
+        presenter.ChangeScene("Nowhere");
+        presenter.ChangeScene("Nowhere");
+
+        Assert.Equal(2, _tasks.Tasks.Count);
+        Assert.All(_tasks.Tasks, task => Assert.IsType<ArgumentException>(task.Exception!.InnerException));
+    }
+
+    [Fact]
+    public void Scene_change_buttons_change_to_the_scene_named_on_them()
+    {
+        var button = new FakeSceneButton();
+        _ = new ScenePresenter([button], _playerData, _loader, _frames, _tasks, _logger);
+
+        button.Click("HarwenScene");
+
+        Assert.Equal(["HarwenScene"], _loader.Immediate);
+    }
+
+    private ScenePresenter Create(ISceneLoaderView? curtain) =>
+        new([], _playerData, _loader, _frames, _tasks, _logger, curtain);
+
+    private sealed class FakeSceneButton : ISceneChangeButton
+    {
+        private Action<string>? _onClick;
+
+        public void SetOnClick(Action<string> onClick) => _onClick = onClick;
+
+        public void Click(string scene) => _onClick!(scene);
+    }
+
+    private sealed class ThrowingLoader : Logic.Shell.Interfaces.ISceneLoadService
+    {
+        public string ActiveSceneName => "LaunchScene";
+
+        public void LoadScene(string sceneName) => throw new ArgumentException("Unknown scene " + sceneName);
+
+        public Logic.Shell.Interfaces.ISceneLoading LoadSceneInBackground(string sceneName) => throw new ArgumentException(sceneName);
+    }
+}

@@ -1,0 +1,95 @@
+using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Data.Player;
+using MZ.Corvane.Views.Shell;
+using Pellorium.Engine.Ui;
+
+namespace MZ.Corvane.Scenes.Tests;
+
+public sealed class LauncherSceneTests : IDisposable
+{
+    private const string Cards = "Canvas/Stories/Viewport/Content";
+
+    private readonly SceneRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void The_launcher_draws_a_card_per_story_in_order_and_opens_the_first()
+    {
+        _run.Frames(40);
+
+        var cards = _run.Find(Cards).Children;
+        Assert.Equal(2, cards.Count);
+        Assert.Equal(
+            ["Still Life at Varden", "The Witch of Harwen"],
+            cards.Select(card => card.Find("Title")!.GetComponent<Text>()!.Value));
+        Assert.All(cards, card => Assert.Matches(@"^Evidence: 0 / [1-9]\d*$", card.Find("Clues")!.GetComponent<Text>()!.Value));
+        Assert.Equal("Begin the case", cards[0].Find("Details/Start/Label")!.GetComponent<Text>()!.Value);
+        Assert.Equal(560, cards[0].GetComponent<LayoutElement>()!.PreferredHeight);
+        Assert.Equal(180, cards[1].GetComponent<LayoutElement>()!.PreferredHeight);
+        Assert.Equal("Sprites/Screens/Art/Art.0004", _run.Find("Canvas/StoryBackground/Back").GetComponent<Image>()!.Sprite);
+        Assert.Empty(_run.Errors());
+    }
+
+    [Fact]
+    public void Selecting_a_card_opens_it_closes_the_other_and_crossfades_to_its_picture_pinned_right()
+    {
+        _run.Frames(40);
+        var cards = _run.Find(Cards).Children;
+
+        _run.Tap(cards[1].Find("SelectArea")!);
+        _run.Frames(10);
+        var back = _run.Find("Canvas/StoryBackground/Back").GetComponent<Image>()!;
+        Assert.Equal("Sprites/Screens/Art/Art.0004", back.Sprite);
+        Assert.True(_run.Find("Canvas/StoryBackground").GetComponent<StoryBackgroundView>()!.InProgress);
+        _run.Frames(40);
+
+        Assert.Equal("Sprites/Screens/WitchOutside/WitchOutside.0001", back.Sprite);
+        Assert.Equal(1f, back.RectTransform.Pivot.X);
+        Assert.False(_run.Find("Canvas/StoryBackground/Front").GetComponent<Image>()!.Enabled);
+        Assert.Equal(180, cards[0].GetComponent<LayoutElement>()!.PreferredHeight);
+        Assert.Equal(560, cards[1].GetComponent<LayoutElement>()!.PreferredHeight);
+    }
+
+    [Fact]
+    public void Start_enters_the_story_behind_the_curtain_once_even_when_pressed_twice()
+    {
+        _run.Frames(40);
+        var start = _run.Find(Cards).Children[0].Find("Details/Start")!;
+
+        _run.Tap(start);
+        _run.Tap(start);
+        var curtain = _run.Find("Canvas/Curtain").GetComponent<SceneLoaderView>()!;
+        Assert.True(curtain.IsFading);
+        // The curtain's half-second fade-in (30 frames, two of them spent on the second tap) ends before the loaded
+        // scene may replace the launcher.
+        _run.Frames(27);
+        Assert.Equal(SceneConstants.LaunchScene, _run.Scene.Name);
+
+        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name != SceneConstants.LaunchScene, 120));
+
+        Assert.Equal(SceneConstants.VardenScene, _run.Scene.Name);
+        Assert.False(curtain.IsFading);
+        var playerData = (IPlayerData)_run.Runtime.Project.Container.Resolve(typeof(IPlayerData));
+        Assert.Equal(StoryConstants.VardenStory, playerData.OpenedStory?.Id);
+        _run.Frames(40);
+        Assert.Equal([SceneConstants.LaunchScene, SceneConstants.VardenScene], _run.Activations);
+        Assert.False(_run.Scene.Find("Canvas/Curtain")!.ActiveSelf);
+        Assert.Empty(_run.Errors());
+    }
+
+    [Fact]
+    public void The_second_story_opens_its_own_scene()
+    {
+        _run.Frames(40);
+        var cards = _run.Find(Cards).Children;
+        _run.Tap(cards[1].Find("SelectArea")!);
+        _run.Frames(40);
+
+        _run.Tap(cards[1].Find("Details/Start")!);
+        _run.Frames(120);
+
+        Assert.Equal(SceneConstants.HarwenScene, _run.Scene.Name);
+        Assert.Empty(_run.Errors());
+    }
+}

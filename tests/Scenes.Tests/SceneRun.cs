@@ -1,0 +1,90 @@
+using System.Numerics;
+using MZ.Corvane.Composition;
+using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Hosting;
+using Pellorium.Engine.Objects;
+using Pellorium.Engine.Ui;
+
+namespace MZ.Corvane.Scenes.Tests;
+
+/// <summary>
+/// One headless run of the real game over the repository's content folder with a fresh data folder: the composition
+/// the executable uses, a 1920 × 1080 screen, and taps through the runtime's input.
+/// </summary>
+internal sealed class SceneRun : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("pellorium-scenes-").FullName;
+
+    public SceneRun()
+    {
+        Host = new HeadlessHost(Logger);
+
+        // The game's awaits resume on the loop's context, as in the window; the test framework's own context would
+        // run them on other threads.
+        Host.InstallContextOnCurrentThread();
+        Runtime = new EngineRuntime(Host, GameRuntime.CreateOptions(ContentRoot, _data, seed: 7, decodeOnWorkers: false));
+        Runtime.Scenes.SceneActivated += scene => Activations.Add(scene.Name);
+        Runtime.Scenes.LoadScene(0);
+        Host.Step();
+    }
+
+    public static string ContentRoot { get; } = FindContentRoot();
+
+    public MemoryLogger Logger { get; } = new();
+
+    public HeadlessHost Host { get; }
+
+    public EngineRuntime Runtime { get; }
+
+    public List<string> Activations { get; } = [];
+
+    public Scene Scene => Runtime.Scenes.ActiveScene ?? throw new InvalidOperationException("No active scene");
+
+    public GameObject Find(string path) => Scene.Find(path) ?? throw new InvalidOperationException("No object at " + path);
+
+    /// <summary>Presses and releases the pointer over the middle of the object, as the screen shows it now.</summary>
+    public void Tap(GameObject target)
+    {
+        var canvas = Scene.GetComponent<Canvas>() ?? throw new InvalidOperationException("No canvas");
+        var screen = canvas.WorldToScreenRect(target.RectTransform.GetWorldBounds());
+        Tap(screen.Center);
+    }
+
+    public void Tap(Vector2 screenPosition)
+    {
+        Host.InstallContextOnCurrentThread();
+        Runtime.Input.PointerPosition = screenPosition;
+        Runtime.Input.PointerHeld = true;
+        Host.Step();
+        Runtime.Input.PointerHeld = false;
+        Host.Step();
+    }
+
+    public void Frames(int count)
+    {
+        Host.InstallContextOnCurrentThread();
+        Host.RunFrames(count);
+    }
+
+    public IReadOnlyList<LogEntry> Errors() => Logger.OfLevel(LogLevel.Error);
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Host.Dispose();
+        Directory.Delete(_data, recursive: true);
+    }
+
+    private static string FindContentRoot()
+    {
+        for (var directory = new DirectoryInfo(AppContext.BaseDirectory); directory != null; directory = directory.Parent)
+        {
+            if (File.Exists(Path.Combine(directory.FullName, "Pellorium.slnx")))
+            {
+                return Path.Combine(directory.FullName, "content");
+            }
+        }
+
+        throw new InvalidOperationException("The repository's content folder was not found above " + AppContext.BaseDirectory);
+    }
+}
