@@ -15,5 +15,6 @@ public sealed class ShellLogicInstaller : IInstaller
         container.SelfBind<ChangeLanguageSystem>();
         container.SelfBind<StoryClueCountService>();
         container.SelfBind<MenuManager>();
+        container.SelfBind<StoryNotificationSystem>();
     }
 }
