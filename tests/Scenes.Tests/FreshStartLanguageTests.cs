@@ -3,16 +3,18 @@ using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
 using MZ.Localization;
 using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Ui;
 
 namespace MZ.Corvane.Scenes.Tests;
 
 public sealed class FreshStartLanguageTests
 {
     [Theory]
-    [InlineData("", SystemLanguage.English)]
-    [InlineData("zh-CN", SystemLanguage.English)]
-    [InlineData("uk-UA", SystemLanguage.Russian)]
-    public void A_fresh_start_in_a_language_without_texts_loads_the_mapped_table_in_every_scene(string culture, SystemLanguage expected)
+    [InlineData("", SystemLanguage.English, "<i>case files</i>")]
+    [InlineData("zh-CN", SystemLanguage.English, "<i>case files</i>")]
+    [InlineData("uk-UA", SystemLanguage.Russian, "<i>материалы дел</i>")]
+    [InlineData("es-ES", SystemLanguage.Spanish, "<i>expedientes</i>")]
+    public void A_fresh_start_loads_the_table_of_the_mapped_device_language_in_every_scene(string culture, SystemLanguage expected, string tagline)
     {
         var previous = CultureInfo.CurrentUICulture;
         CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(culture);
@@ -20,6 +22,7 @@ public sealed class FreshStartLanguageTests
         {
             using var run = new SceneRun();
             run.Frames(40);
+            Assert.Equal(tagline, run.Find("Canvas/Tagline").GetComponent<Text>()!.Value);
             run.Tap(run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
             run.Frames(1);
             var opened = run.Host.RunUntil(() => run.Scene.Name == SceneConstants.VardenScene && !run.Find("Canvas/Curtain").ActiveSelf, 300);
