@@ -51,5 +51,10 @@ public static class GameViewComponents
         registry.Register<BannerAdMoveVerticalGroupView>(nameof(BannerAdMoveVerticalGroupView));
         registry.Register(nameof(MainCanvasView), () => new MainCanvasView(services));
         registry.Register<MainMenuAspectView>(nameof(MainMenuAspectView));
+        registry.Register<ChineseDisableView>(nameof(ChineseDisableView));
+        registry.Register<RiddleMainMenuButtonView>(nameof(RiddleMainMenuButtonView));
+        registry.Register(nameof(SelfDestruct), () => new SelfDestruct(services));
+        registry.Register<AspectRatioRangeFitter>(nameof(AspectRatioRangeFitter));
+        registry.Register<YandexAspectRatioEnableView>(nameof(YandexAspectRatioEnableView));
     }
 }

@@ -1,6 +1,10 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
+using MZ.Corvane.Logic.Shell;
+using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Presentation.Shell.Interfaces;
 using MZ.Corvane.Views.Shell;
+using Pellorium.Engine.Composition;
 using MZ.Localization;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
@@ -153,6 +157,33 @@ public sealed class StorySceneTests : IDisposable
         _run.Tap(_run.Find(Menu + "/LauncherButton"));
 
         Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.LaunchScene, 120));
+        Assert.Empty(_run.Errors());
+    }
+
+    [Fact]
+    public void The_second_story_keeps_one_typed_popup_open_and_its_close_cross_or_a_menu_change_closes_it()
+    {
+        _run.Tap(_run.Find(Menu + "/SwitchButton"));
+        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        var container = ((SceneContext)_run.Runtime.Scenes.ActiveContext!).Container;
+        var popups = (IPopupPresenter)container.Resolve(typeof(IPopupPresenter));
+        var menus = (IMenuManager)container.Resolve(typeof(IMenuManager));
+        string[] Shown() => _run.Find("Canvas/Popups").Children.Where(popup => popup.ActiveSelf).Select(popup => popup.Name).ToArray();
+        Assert.Empty(Shown());
+
+        popups.OpenPopup(PopupType.Coroner);
+        Assert.Equal(["Coroner"], Shown());
+        Assert.Equal("Dr Fenn's certificate: heart failure.", _run.Find("Canvas/Popups/Coroner/Card/Body").GetComponent<Text>()!.Value);
+        popups.OpenPopup(PopupType.Hint);
+        Assert.Equal(["Hint"], Shown());
+        _run.Tap(_run.Find("Canvas/Popups/Hint/Card/Close"));
+        Assert.Empty(Shown());
+
+        popups.OpenPopup(PopupType.SuspectDetails);
+        menus.OpenMenu(MenuViewConstants.MainMenuView);
+        Assert.Equal(["SuspectDetails"], Shown());
+        menus.OpenMenu(MenuViewConstants.CluesMenuView);
+        Assert.Empty(Shown());
         Assert.Empty(_run.Errors());
     }
 

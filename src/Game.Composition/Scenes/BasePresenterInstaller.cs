@@ -25,6 +25,7 @@ public sealed class BasePresenterInstaller : IInstaller
         container.SelfBind<PlaySoundOnEnablePresenter>();
         container.SelfBind<SettingsElementPresenter>();
         container.SelfBind<CustomPopupPresenter>();
+        container.SelfBind<StoryNotificationPresenter>();
         container.SelfBind<BriefingPopupPresenter>();
         container.SelfBind<SafeAreaPresenter>();
         container.SelfBind<DisableOnPlatformPresenter>();

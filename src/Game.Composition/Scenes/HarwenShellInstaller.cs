@@ -15,11 +15,14 @@ public sealed class HarwenShellInstaller : IInstaller
         container.SelfBind<OpenPopupButtonPresenter>();
         container.SelfBind<BannerAdMovePresenter>();
         container.SelfBind<MainMenuAspectPresenter>();
+        container.SelfBind<ChineseDisablePresenter>();
         container.ViewBind<IOpenMenuButton>();
         container.ViewBind<IPopupView>();
         container.ViewBind<IOpenPopupButton>();
         container.ViewBind<IBannerAdMoveView>();
         container.ViewBind<IMainCanvasView>();
         container.ViewBind<IMainMenuAspectView>();
+        container.ViewBind<IChineseDisableView>();
+        container.ViewBind<IRiddleMainMenuButtonView>();
     }
 }

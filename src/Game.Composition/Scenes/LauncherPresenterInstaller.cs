@@ -11,8 +11,8 @@ public sealed class LauncherPresenterInstaller : IInstaller
     public void InstallBindings(DiContainer container)
     {
         container.SelfBind<ScenePresenter>();
-
-        // Not bound yet, their classes do not exist: LocalizationPresenter, FontPresenter.
+        container.SelfBind<LocalizationPresenter>();
+        container.SelfBind<FontPresenter>();
         container.SelfBind<StoriesListPresenter>();
         container.SelfBind<StoryBackgroundPresenter>();
 

@@ -11,8 +11,7 @@ public sealed class LauncherViewInstaller : IInstaller
     {
         container.ViewBind<ISceneLoaderView>();
         container.ViewBind<ISceneChangeButton>();
-
-        // Not bound yet: ILocalizedText.
+        container.ViewBind<ILocalizedText>();
         container.ViewBind<IStoriesListContainerView>();
         container.ViewBind<IStoriesScrollCallbackView>();
         container.ViewBind<IStoryBackgroundView>();

@@ -1,4 +1,5 @@
 using MZ.Corvane.Logic.Core.Localization;
+using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Shell;
 using MZ.Di;
 using Pellorium.Engine.Composition;
@@ -11,9 +12,12 @@ public sealed class ShellLogicInstaller : IInstaller
 {
     public void InstallBindings(DiContainer container)
     {
+        // The scene's found-clue stream; the story notification is its first listener in these scenes.
+        container.SelfBind<FindClueStream>();
         LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);
         container.SelfBind<ChangeLanguageSystem>();
         container.SelfBind<StoryClueCountService>();
         container.SelfBind<MenuManager>();
+        container.SelfBind<StoryNotificationSystem>();
     }
 }

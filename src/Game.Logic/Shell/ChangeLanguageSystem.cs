@@ -1,4 +1,5 @@
 using MZ.Corvane.Data.Player;
+using MZ.Corvane.Logic.Core.Localization;
 using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Shell.Interfaces;
@@ -9,12 +10,6 @@ namespace MZ.Corvane.Logic.Shell;
 internal sealed class ChangeLanguageSystem : IChangeLanguageSystem, IPostGameLoadHandler
 {
     private static readonly SystemLanguage[] Languages = [SystemLanguage.Russian, SystemLanguage.English, SystemLanguage.Spanish];
-
-    private readonly Dictionary<SystemLanguage, SystemLanguage> _languageMap = new()
-    {
-        [SystemLanguage.Ukrainian] = SystemLanguage.Russian,
-        [SystemLanguage.Belarusian] = SystemLanguage.Russian,
-    };
 
     private readonly IPlayerData _playerData;
     private readonly IChangeLanguageHandler[] _changeLanguageHandlers;
@@ -38,7 +33,7 @@ internal sealed class ChangeLanguageSystem : IChangeLanguageSystem, IPostGameLoa
         // stored as it came, it would show English while the selector cycled from a language that is not offered.
         if (Array.IndexOf(Languages, playerData.Language) < 0)
         {
-            playerData.Language = _languageMap.GetValueOrDefault(playerData.Language, SystemLanguage.English);
+            playerData.Language = LocalizationConstants.ToSupported(playerData.Language);
         }
 
         _currentLanguage = Array.IndexOf(Languages, playerData.Language);

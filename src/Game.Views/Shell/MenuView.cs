@@ -1,13 +1,11 @@
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using Pellorium.Engine.Objects;
+using MZ.Corvane.Views.Core;
 
 namespace MZ.Corvane.Views.Shell;
 
 /// <summary>A full-screen menu of the number set in the scene (1 main menu, 2 screens, 3 clues, 4 suspects, 5
 /// stories).</summary>
-internal sealed class MenuView : Component, IMenuView
+internal sealed class MenuView : SceneObjectHolderBase, IMenuView
 {
     public int MenuId { get; set; }
-
-    public void SetActive(bool status) => GameObject.SetActive(status);
 }

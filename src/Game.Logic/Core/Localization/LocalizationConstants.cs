@@ -13,6 +13,16 @@ public static class LocalizationConstants
     public static bool Supports(SystemLanguage language) =>
         language is SystemLanguage.English or SystemLanguage.Russian or SystemLanguage.Spanish;
 
+    /// <summary>The language whose texts a player of <paramref name="language"/> reads: Ukrainian and Belarusian
+    /// players read Russian, and any other language without texts of its own (an unknown one included) reads
+    /// English.</summary>
+    public static SystemLanguage ToSupported(SystemLanguage language) => language switch
+    {
+        _ when Supports(language) => language,
+        SystemLanguage.Ukrainian or SystemLanguage.Belarusian => SystemLanguage.Russian,
+        _ => DefaultLanguage,
+    };
+
     /// <summary>A new settings object of a scene: the defaults with the game's directory, pattern and language.</summary>
     public static LocalizationManagerSettings CreateSettings() => new()
     {

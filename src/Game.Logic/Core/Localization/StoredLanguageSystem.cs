@@ -21,12 +21,12 @@ internal sealed class StoredLanguageSystem : ISessionStartHandler
         _localizationManager = localizationManager;
 
         // The manager, built before this system, loaded the table of the language the player data held then.
-        _loadedLanguage = playerData.Language;
+        _loadedLanguage = LocalizationConstants.ToSupported(playerData.Language);
     }
 
     public void HandleSessionStart(int sessionNumber)
     {
-        var language = LocalizationConstants.Supports(_playerData.Language) ? _playerData.Language : SystemLanguage.English;
+        var language = LocalizationConstants.ToSupported(_playerData.Language);
         if (language != _loadedLanguage)
         {
             _localizationManager.ChangeLanguage(language);

@@ -1,0 +1,11 @@
+using Pellorium.Engine.Objects;
+
+namespace MZ.Corvane.Views.Core;
+
+/// <summary>A view that is shown and hidden as its own scene object.</summary>
+public abstract class SceneObjectHolderBase : Component
+{
+    public GameObject SceneObject => GameObject;
+
+    public void SetActive(bool status) => GameObject.SetActive(status);
+}

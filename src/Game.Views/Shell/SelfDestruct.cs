@@ -1,0 +1,31 @@
+using MZ.Corvane.Views.Core;
+using Pellorium.Engine.Animation;
+using Pellorium.Engine.Objects;
+
+namespace MZ.Corvane.Views.Shell;
+
+/// <summary>Removes its own object a set time after it starts; zero keeps the object.</summary>
+internal sealed class SelfDestruct : Component
+{
+    private readonly ViewServices _services;
+
+    public SelfDestruct(ViewServices services)
+    {
+        _services = services;
+    }
+
+    /// <summary>Seconds from the start to the removal.</summary>
+    public float SelfdestructIn { get; set; } = 4f;
+
+    protected override void Start()
+    {
+        if (SelfdestructIn == 0f)
+        {
+            return;
+        }
+
+        // The wait is owned by the object, so an object removed earlier takes its pending removal with it.
+        var owner = GameObject;
+        _services.Tweens.Delay(owner, SelfdestructIn).OnComplete(owner.Destroy);
+    }
+}
