@@ -10,9 +10,10 @@ public sealed class LayerRulesTests
 {
     private static readonly System.Reflection.Assembly LogicAssembly = Load("MZ.Corvane.Logic");
     private static readonly System.Reflection.Assembly ViewsAssembly = Load("MZ.Corvane.Views");
+    private static readonly System.Reflection.Assembly PresentationAssembly = Load("MZ.Corvane.Presentation");
 
     private static readonly ArchUnitNET.Domain.Architecture Game = new ArchLoader()
-        .LoadAssemblies(LogicAssembly, ViewsAssembly)
+        .LoadAssemblies(LogicAssembly, ViewsAssembly, PresentationAssembly)
         .Build();
 
     private static System.Reflection.Assembly Load(string name) => System.Reflection.Assembly.Load(new System.Reflection.AssemblyName(name));
@@ -23,6 +24,14 @@ public sealed class LayerRulesTests
         var systems = Classes().That().ResideInAssembly(LogicAssembly).And().HaveNameEndingWith("System").As("systems");
 
         Types().That().ResideInAssembly(ViewsAssembly).Should().NotDependOnAny(systems).Check(Game);
+    }
+
+    [Fact]
+    public void Presenters_reach_systems_only_through_their_interfaces()
+    {
+        var systemClasses = Classes().That().ResideInAssembly(LogicAssembly).And().HaveNameEndingWith("System").As("system classes");
+
+        Types().That().ResideInAssembly(PresentationAssembly).Should().NotDependOnAny(systemClasses).Check(Game);
     }
 
     [Fact]
