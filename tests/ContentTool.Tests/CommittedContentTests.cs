@@ -36,6 +36,18 @@ public sealed class CommittedContentTests
     }
 
     [Fact]
+    public void The_three_languages_hold_the_same_keys()
+    {
+        var layout = RepositoryContent.Layout();
+        var keys = LocalizationBuilder.Languages
+            .Select(language => LocalizationBuilder.ReadSource(LocalizationBuilder.SourcePath(layout, language.Code))!.Keys.Order(StringComparer.Ordinal).ToArray())
+            .ToArray();
+
+        Assert.Equal(keys[0], keys[1]);
+        Assert.Equal(keys[0], keys[2]);
+    }
+
+    [Fact]
     public void Every_committed_picture_was_rendered_from_its_current_source()
     {
         var layout = RepositoryContent.Layout();
