@@ -79,18 +79,6 @@ public sealed class AspectRatioFitter : Component, ILayoutSelfController
             return;
         }
 
-        rect.SetAnchors(Vector2.Zero, Vector2.One);
-        rect.AnchoredPosition = Vector2.Zero;
-        var sizeDelta = Vector2.Zero;
-        if ((parentSize.Y * _aspectRatio < parentSize.X) ^ (_mode == AspectMode.FitInParent))
-        {
-            sizeDelta.Y = parentSize.X / _aspectRatio - parentSize.Y;
-        }
-        else
-        {
-            sizeDelta.X = parentSize.Y * _aspectRatio - parentSize.X;
-        }
-
-        rect.SizeDelta = sizeDelta;
+        AspectFit.FitToParent(rect, parentSize, _aspectRatio, _mode == AspectMode.FitInParent);
     }
 }

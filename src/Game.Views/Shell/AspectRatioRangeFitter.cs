@@ -101,18 +101,6 @@ internal sealed class AspectRatioRangeFitter : Component, ILayoutSelfController
             return;
         }
 
-        rect.SetAnchors(Vector2.Zero, Vector2.One);
-        rect.AnchoredPosition = Vector2.Zero;
-        var sizeDelta = Vector2.Zero;
-        if ((parentSize.Y * ratio < parentSize.X) ^ (_mode == AspectMode.FitInParent))
-        {
-            sizeDelta.Y = parentSize.X / ratio - parentSize.Y;
-        }
-        else
-        {
-            sizeDelta.X = parentSize.Y * ratio - parentSize.X;
-        }
-
-        rect.SizeDelta = sizeDelta;
+        AspectFit.FitToParent(rect, parentSize, ratio, _mode == AspectMode.FitInParent);
     }
 }
