@@ -40,7 +40,7 @@ public sealed class CommittedContentTests
     {
         var layout = RepositoryContent.Layout();
         var keys = LocalizationBuilder.Languages
-            .Select(language => LocalizationBuilder.ReadSource(LocalizationBuilder.SourcePath(layout, language.Code))!.Keys.Order(StringComparer.Ordinal).ToArray())
+            .Select(language => LocalizationBuilder.ReadLanguage(layout, language.Code)!.Keys.Order(StringComparer.Ordinal).ToArray())
             .ToArray();
 
         Assert.Equal(keys[0], keys[1]);

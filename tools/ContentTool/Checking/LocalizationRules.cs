@@ -80,7 +80,7 @@ internal static class LocalizationRules
         foreach (var (code, name) in LocalizationBuilder.Languages)
         {
             var source = LocalizationBuilder.SourcePath(layout, code);
-            Compare(used, LocalizationBuilder.ReadSource(source), layout.Relative(source), name, report, required: true);
+            Compare(used, LocalizationBuilder.ReadLanguage(layout, code), layout.Relative(source), name, report, required: true);
             var table = LocalizationBuilder.TablePath(layout, name);
             if (File.Exists(table))
             {
