@@ -88,6 +88,9 @@ public sealed class StorySceneTests : IDisposable
             Assert.Equal(language, PlayerData.Language);
             Assert.Equal(name, _run.Find(Settings + "/LanguageRow/Current").GetComponent<Text>()!.Value);
             Assert.Equal(title, _run.Find(Menu + "/Title").GetComponent<Text>()!.Value);
+
+            // The font presenter swaps the family only: a heading designed bold stays bold.
+            Assert.Equal("Fonts/DejaVuSans-Bold", _run.Find(Menu + "/Title").GetComponent<Text>()!.Font);
             var table = LoadTable(language);
             foreach (var text in _run.Scene.GetComponents<LocalizedText>(includeInactive: true))
             {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pellorium.Engine.Objects;
+using Pellorium.Engine.Ui;
 
 namespace Pellorium.Engine.Input;
 
@@ -7,12 +8,17 @@ public sealed partial class EventSystem
 {
     // Active objects in drawing order (hierarchy pre-order); the last one is drawn on top.
     private readonly List<GameObject> _drawOrder = [];
+
+    // The root of each entry of _drawOrder, so that a root whose canvas is switched off (a hidden menu screen) takes
+    // no pointer events; enabling a canvas does not change the structure version, so it is read at hit time.
+    private readonly List<GameObject> _drawOrderRoots = [];
     private Scene? _drawOrderScene;
     private long _drawOrderVersion = -1;
 
     /// <summary>
     /// The top-most object under <paramref name="worldPoint"/>: the last in drawing order with an active, enabled
-    /// raycast target that is hit and that no active filter on it or an ancestor refuses; null when none is hit.
+    /// raycast target that is hit, under a root whose canvas (if any) is enabled, and that no active filter on it or an
+    /// ancestor refuses; null when none is hit.
     /// </summary>
     public GameObject? Raycast(Scene scene, Vector2 worldPoint)
     {
@@ -20,7 +26,7 @@ public sealed partial class EventSystem
         for (var i = _drawOrder.Count - 1; i >= 0; i--)
         {
             var candidate = _drawOrder[i];
-            if (IsHit(candidate, worldPoint))
+            if (IsShown(_drawOrderRoots[i]) && IsHit(candidate, worldPoint))
             {
                 return candidate;
             }
@@ -36,12 +42,15 @@ public sealed partial class EventSystem
         EnsureDrawOrder(scene);
         for (var i = _drawOrder.Count - 1; i >= 0; i--)
         {
-            if (IsHit(_drawOrder[i], worldPoint))
+            if (IsShown(_drawOrderRoots[i]) && IsHit(_drawOrder[i], worldPoint))
             {
                 results.Add(_drawOrder[i]);
             }
         }
     }
+
+    // The draw pass skips a root whose canvas is disabled; the pointer must not reach what is not drawn.
+    private static bool IsShown(GameObject root) => root.GetComponent<Canvas>() is not { Enabled: false };
 
     private static bool IsHit(GameObject candidate, Vector2 worldPoint)
     {
@@ -87,12 +96,13 @@ public sealed partial class EventSystem
         }
 
         _drawOrder.Clear();
+        _drawOrderRoots.Clear();
         var roots = scene.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
             if (roots[i].ActiveInHierarchy)
             {
-                AddInDrawOrder(roots[i]);
+                AddInDrawOrder(roots[i], roots[i]);
             }
         }
 
@@ -102,16 +112,17 @@ public sealed partial class EventSystem
 
     // Objects rather than targets are cached: adding or enabling a component does not change the scene's structure
     // version, so targets are looked up on the cached objects at hit time.
-    private void AddInDrawOrder(GameObject gameObject)
+    private void AddInDrawOrder(GameObject gameObject, GameObject root)
     {
         _drawOrder.Add(gameObject);
+        _drawOrderRoots.Add(root);
         var children = gameObject.Children;
         for (var i = 0; i < children.Count; i++)
         {
             // The parent is active, so the child's own flag decides.
             if (children[i] is { ActiveSelf: true, IsDestroyed: false })
             {
-                AddInDrawOrder(children[i]);
+                AddInDrawOrder(children[i], root);
             }
         }
     }
@@ -119,6 +130,7 @@ public sealed partial class EventSystem
     private void InvalidateDrawOrder()
     {
         _drawOrder.Clear();
+        _drawOrderRoots.Clear();
         _drawOrderScene = null;
         _drawOrderVersion = -1;
     }

@@ -58,6 +58,34 @@ public sealed class FontLibrary
         return font;
     }
 
+    /// <summary>
+    /// <paramref name="familyPath"/> in the style that <paramref name="currentPath"/> names by its suffix, so that a
+    /// bold or italic text moved to another family stays bold or italic ("Fonts/A-Bold" with "Fonts/B" gives
+    /// "Fonts/B-Bold"); a regular or unset face gives the family itself.
+    /// </summary>
+    public static string WithFamily(string? currentPath, string familyPath)
+    {
+        ArgumentNullException.ThrowIfNull(familyPath);
+        if (string.IsNullOrEmpty(currentPath))
+        {
+            return familyPath;
+        }
+
+        // The longest suffixes first: "-BoldOblique" also ends in "-Oblique".
+        foreach (var suffixes in (string[][])[BoldItalicSuffixes, BoldSuffixes, ItalicSuffixes])
+        {
+            foreach (var suffix in suffixes)
+            {
+                if (currentPath.EndsWith(suffix, StringComparison.Ordinal))
+                {
+                    return familyPath + suffix;
+                }
+            }
+        }
+
+        return familyPath;
+    }
+
     /// <summary>Forgets every resolved face; the next request loads again.</summary>
     public void Clear()
     {

@@ -21,11 +21,19 @@ internal sealed class AudioSourceAdapter : Component, IAudioSourceAdapter
 
     public void Play()
     {
-        // A second request while the clip sounds would cut it off and start it again.
-        if (Source is { IsPlaying: false } source)
+        if (Source is not { } source)
         {
-            source.Play();
+            return;
         }
+
+        // Music and looping sources keep sounding when asked again (a restart would be heard as a jump); an effect
+        // asked again while it sounds starts again, so a repeated find or click is heard each time.
+        if (source.IsPlaying && (source.Loop || SoundType == SoundType.Ambient))
+        {
+            return;
+        }
+
+        source.Play();
     }
 
     public void Stop() => Source?.Stop();

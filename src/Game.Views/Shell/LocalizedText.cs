@@ -27,7 +27,8 @@ internal sealed class LocalizedText : Component, ILocalizedText
         _richText ??= GetComponent<Text>();
         if (_dynamicFont && _richText != null)
         {
-            _richText.Font = fontPath;
+            // The presenter names the family; the face designed for this text (bold, italic) stays.
+            _richText.Font = FontLibrary.WithFamily(_richText.Font, fontPath);
         }
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Objects;
+using Pellorium.Engine.Ui;
 
 namespace Pellorium.Engine.Tests.Input;
 
@@ -42,6 +43,7 @@ public sealed class HitTestingTests
         { "filter on the object", "A1" },
         { "filter on an ancestor", "Panel" },
         { "disabled filter", "B" },
+        { "hidden root canvas above", "B" },
     };
 
     [Theory]
@@ -77,6 +79,12 @@ public sealed class HitTestingTests
                     break;
                 case "disabled filter":
                     o["B"].AddComponent<VetoFilter>().Enabled = false;
+                    break;
+                case "hidden root canvas above":
+                    // A menu screen drawn over everything, hidden the way menu screens hide: its canvas is off.
+                    var screen = host.Box("Screen", null, 0, 0, 300, 300);
+                    host.Box("ScreenButton", screen, 40, 40, 40, 40);
+                    screen.AddComponent<Canvas>().Enabled = false;
                     break;
             }
 

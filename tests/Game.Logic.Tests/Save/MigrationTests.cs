@@ -31,22 +31,33 @@ public sealed class MigrationTests
         Assert.Equal(expected.Length > 0 ? ["Migration applied. Last migration step: 4"] : [], fixture.Logger.Infos);
     }
 
-    [Fact]
-    public void A_failing_migration_is_reported_the_others_run_and_it_runs_again_next_time()
+    [Theory]
+    [InlineData("2,3!,4", "migration 2,migration 3", 2, 1, "migration 3,migration 4")]
+    [InlineData("2!,3,4", "migration 2", 0, 0, "migration 2,migration 3,migration 4")]
+    [InlineData("2,3,3!,4", "migration 2,migration 3,migration 3", 2, 1, "migration 3,migration 3,migration 4")]
+    public void The_first_failing_migration_is_reported_and_stops_the_later_ones_which_run_next_time(
+        string steps, string journal, int lastAfter, int saves, string nextJournal)
     {
         var fixture = new MigrationFixture(0);
-        var migrations = new IPostLoadMigration[]
-        {
-            new RecordingMigration(2, fixture.Journal),
-            new RecordingMigration(3, fixture.Journal, fails: true),
-            new RecordingMigration(4, fixture.Journal),
-        };
 
-        fixture.Apply(migrations);
+        fixture.Apply(Migrations(steps, fixture.Journal, failing: true));
 
-        Assert.Equal(["migration 2", "migration 3", "migration 4"], fixture.Journal);
+        Assert.Equal(journal, string.Join(",", fixture.Journal));
         Assert.Single(fixture.Exceptions.Exceptions);
-        Assert.Equal(2, fixture.PlayerData.LastMigration);
-        Assert.Equal(1, fixture.SaveRequests);
+        Assert.Equal(lastAfter, fixture.PlayerData.LastMigration);
+        Assert.Equal(saves, fixture.SaveRequests);
+
+        // The next start, the fault gone: the failed step and those after it run, the ones before it do not.
+        fixture.Journal.Clear();
+        fixture.Apply(Migrations(steps, fixture.Journal, failing: false));
+
+        Assert.Equal(nextJournal, string.Join(",", fixture.Journal));
+        Assert.Equal(4, fixture.PlayerData.LastMigration);
     }
+
+    private static IPostLoadMigration[] Migrations(string steps, List<string> journal, bool failing) =>
+        steps.Split(',')
+            .Select(step => (IPostLoadMigration)new RecordingMigration(
+                int.Parse(step.TrimEnd('!'), System.Globalization.CultureInfo.InvariantCulture), journal, fails: failing && step.EndsWith('!')))
+            .ToArray();
 }

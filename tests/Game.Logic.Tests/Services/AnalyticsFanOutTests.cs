@@ -33,9 +33,9 @@ public sealed class AnalyticsFanOutTests : IDisposable
     public void Events_reach_both_files_with_the_story_last_and_dots_removed_only_for_the_app_service()
     {
         _playerData.CurrentStory = "story.varden";
-        _analytics.LogEvent("RateApp.Like.Decision", new Dictionary<string, string?> { ["Decision"] = "True" });
-        _analytics.LogEvent("Clue.Find.Item", new Dictionary<string, string?> { ["Id"] = "clue.office.door", ["Gone"] = null });
-        _analytics.LogEvent("Ad.Show", new Dictionary<string, string?> { ["Current Story"] = "own", ["Network"] = "Applovin" });
+        _analytics.LogEvent("RateApp.Like.Decision", new OrderedDictionary<string, string?> { ["Decision"] = "True" });
+        _analytics.LogEvent("Clue.Find.Item", new OrderedDictionary<string, string?> { ["Id"] = "clue.office.door", ["Gone"] = null });
+        _analytics.LogEvent("Ad.Show", new OrderedDictionary<string, string?> { ["Current Story"] = "own", ["Network"] = "Applovin" });
         _playerData.CurrentStory = null;
         _analytics.LogEvent("HintLight.Show");
         _analytics.SetUserProperty("Push.Enabled", "True");
@@ -95,7 +95,7 @@ public sealed class AnalyticsFanOutTests : IDisposable
         var analytics = new AnalyticsSystem(_playerData, [broken, working], _logger);
         var revenue = new ApplovinAdAnalyticsSystem([broken, working], _logger);
 
-        analytics.LogEvent("Location.Open", new Dictionary<string, string?> { ["Name"] = "Office" });
+        analytics.LogEvent("Location.Open", new OrderedDictionary<string, string?> { ["Name"] = "Office" });
         analytics.SetUserProperty("OpenedLocationsAmount", "1");
         analytics.SetCurrentGameScreen("MainMenu", "1");
         revenue.LogAdRevenue("unit", Impression("alpha", 1));

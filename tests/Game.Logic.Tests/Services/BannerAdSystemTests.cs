@@ -1,7 +1,7 @@
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
-using MZ.Corvane.Logic.Core.Streams;
+using MZ.Corvane.Logic.Shell;
 using MZ.Corvane.Logic.Services.Ads;
 using MZ.Corvane.Logic.Services.Interfaces;
 
@@ -15,7 +15,7 @@ public sealed class BannerAdSystemTests
         using var rig = new AdsRig(startRewarded: false).Started();
         using var banner = new ApplovinBannerAdService(rig.Simulator, rig.Settings, rig.Revenue);
         banner.HandleSessionStart(1);
-        using var menu = new OpenedMenuStream();
+        using var menu = new MenuManager(rig.Analytics, []);
         using var screens = new OpenedScreenContainer();
         using var reactions = new OpenedReactionContainer();
         using var riddles = new OpenedRiddleContainer();
@@ -28,6 +28,14 @@ public sealed class BannerAdSystemTests
         system.UnlockBanner();
 
         Assert.Equal((false, false, true, true, 1), (system.IsMenuAvailable, system.IsScreenAvailable, system.IsReactionAvailable, system.IsRiddleAvailable, system.LockCounter));
+
+        // The menu manager's current menu decides: the screens menu makes the banner available, any other does not.
+        menu.OpenMenu(MenuViewConstants.ScreensMenuView);
+        Assert.True(system.IsMenuAvailable);
+        menu.OpenMenu(MenuViewConstants.CluesMenuView);
+        Assert.False(system.IsMenuAvailable);
+        menu.OpenMenu(MenuViewConstants.ScreensMenuView);
+        Assert.True(system.IsMenuAvailable);
         Assert.False(rig.Simulator.BannerVisible.CurrentValue);
         Assert.Equal(0f, banner.Height.CurrentValue);
     }

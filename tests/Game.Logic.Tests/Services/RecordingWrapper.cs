@@ -15,7 +15,7 @@ public sealed class RecordingWrapper : IAnalyticsWrapper
 
     public string? LastEvent => Events.Count == 0 ? null : Events[^1];
 
-    public void LogEvent(string eventName, IDictionary<string, string?>? parameters)
+    public void LogEvent(string eventName, OrderedDictionary<string, string?>? parameters)
     {
         ThrowIfAsked();
         var text = parameters == null ? string.Empty : string.Join(";", parameters.Select(p => $"{p.Key}={p.Value ?? "<null>"}"));

@@ -106,17 +106,39 @@ public sealed class RewardedAdServiceTests
     }
 
     [Fact]
-    public void Two_loads_without_a_show_notify_both_times_and_interstitial_revenue_travels_with_rewarded_revenue()
+    public void A_show_after_the_ready_advert_expired_reads_not_loaded_reloads_and_the_next_offer_plays()
     {
         using var rig = new AdsRig().Started();
+        var service = rig.Rewarded!;
         var flags = new List<bool>();
-        rig.Rewarded!.IsLoaded.Subscribe(flags.Add);
+        service.IsLoaded.Subscribe(flags.Add);
+        var paid = new List<string>();
+
+        rig.Simulator.ExpireReadyAdverts();
+        service.Show(() => paid.Add("expired"), "Achievement");
+        Assert.False(service.IsLoaded.CurrentValue);
+        Assert.Null(rig.Simulator.Overlay.CurrentValue);
+
+        rig.Time.Advance(AdsRig.LoadDelay);
+        Assert.Equal([true, false, true], flags);
+
+        service.Show(() => paid.Add("second"), "Achievement");
+        rig.Seconds(11);
+        rig.Simulator.Close();
+
+        Assert.Equal(["second"], paid);
+        Assert.Equal(["Ad.Show|Network=Applovin;Banner=RewardedVideo;Placement=Achievement;Current Story=varden"], rig.Service.Events.Take(1));
+    }
+
+    [Fact]
+    public void Interstitial_revenue_travels_with_rewarded_revenue()
+    {
+        using var rig = new AdsRig().Started();
 
         rig.Interstitial.Show("Move Location");
         rig.Simulator.Close();
 
         Assert.Single(rig.Service.Batches);
         Assert.Equal("INTER", rig.Service.Batches[0].Batch[0].AdFormat);
-        Assert.Equal([true], flags);
     }
 }

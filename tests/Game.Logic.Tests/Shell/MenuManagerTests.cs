@@ -42,7 +42,7 @@ public sealed class MenuManagerTests
         {
         }
 
-        public void LogEvent(string eventName, IDictionary<string, string?> eventParams)
+        public void LogEvent(string eventName, OrderedDictionary<string, string?> eventParams)
         {
         }
 

@@ -7,8 +7,8 @@ namespace MZ.Corvane.Logic.Core.Save;
 
 /// <summary>
 /// Applies, in ascending step order (ties in binding order), every active migration above the player's last applied
-/// step. A migration that throws goes to the exception handler and the others still run; the last applied step then
-/// stops below the failed one, so it and those after it run again at the next start.
+/// step. The first migration that throws goes to the exception handler and ends the run: the last applied step stays
+/// below it, so it and those after it run again, once, at the next start.
 /// </summary>
 internal sealed class PostLoadMigrationSystem : IPostLoadMigrationSystem
 {
@@ -51,22 +51,25 @@ internal sealed class PostLoadMigrationSystem : IPostLoadMigrationSystem
         // List.Sort is not stable; equal steps must keep their binding order.
         var ordered = pending.OrderBy(migration => migration.Step).ToList();
         var lastApplied = _playerData.LastMigration;
-        var failed = false;
+        var appliedAny = false;
         foreach (var migration in ordered)
         {
             try
             {
                 migration.Apply();
-                if (!failed)
-                {
-                    lastApplied = migration.Step;
-                }
             }
             catch (Exception exception)
             {
-                failed = true;
+                // Later steps may build on this one, so none of them runs; the start-up goes on, and this step and
+                // those after it are tried again at the next start. A sibling of the same step that already ran
+                // is not counted as done either, so the whole step runs again.
                 _exceptionHandler.Handle(exception);
+                lastApplied = LastCompleteStepBelow(ordered, migration.Step, _playerData.LastMigration);
+                break;
             }
+
+            appliedAny = true;
+            lastApplied = migration.Step;
         }
 
         if (lastApplied != _playerData.LastMigration)
@@ -75,6 +78,25 @@ internal sealed class PostLoadMigrationSystem : IPostLoadMigrationSystem
             _logger.Info(string.Format(CultureInfo.InvariantCulture, SaveConstants.MigrationAppliedFormat, lastApplied));
         }
 
-        _saveStream.OnNext();
+        if (appliedAny)
+        {
+            _saveStream.OnNext();
+        }
+    }
+
+    private static int LastCompleteStepBelow(List<IPostLoadMigration> ordered, int failedStep, int previous)
+    {
+        var last = previous;
+        foreach (var migration in ordered)
+        {
+            if (migration.Step >= failedStep)
+            {
+                break;
+            }
+
+            last = migration.Step;
+        }
+
+        return last;
     }
 }

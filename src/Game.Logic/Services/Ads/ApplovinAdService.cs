@@ -62,7 +62,14 @@ internal sealed class ApplovinAdService : IAdService, IDisposable
         _lastRewardId = rewardId;
         if (!_mediation.IsRewardedAdReady(_adUnitId))
         {
+            // The advert the flag promised has expired: without a reload every offer would stay dead for the run.
             _successCallback = null;
+            _isLoaded.Value = false;
+            if (_initialized)
+            {
+                _mediation.LoadRewardedAd(_adUnitId);
+            }
+
             return;
         }
 

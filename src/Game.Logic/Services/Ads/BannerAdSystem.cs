@@ -1,5 +1,6 @@
 using MZ.Corvane.Logic.Core.Containers;
-using MZ.Corvane.Logic.Core.Streams;
+using MZ.Corvane.Logic.Shell;
+using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using R3;
 
@@ -10,12 +11,11 @@ namespace MZ.Corvane.Logic.Services.Ads;
 internal sealed class BannerAdSystem : IBannerAdSystem, IDisposable
 {
     public const bool BannerEnabled = false;
-    public const int ScreensMenu = 2;
 
     private readonly CompositeDisposable _subscriptions = new();
 
     public BannerAdSystem(
-        IOpenedMenuStream menu,
+        IMenuManager menuManager,
         IOpenedScreenContainer screens,
         IOpenedReactionContainer reactions,
         IOpenedRiddleContainer riddles,
@@ -23,7 +23,7 @@ internal sealed class BannerAdSystem : IBannerAdSystem, IDisposable
         IAdBannerAbTestSystem adBannerAbTestSystem)
     {
         _ = (bannerAdService, adBannerAbTestSystem);
-        menu.OpenedMenu.Subscribe(this, static (id, self) => self.IsMenuAvailable = id == ScreensMenu).AddTo(_subscriptions);
+        menuManager.CurrentMenuStream.Subscribe(this, static (id, self) => self.IsMenuAvailable = id == MenuViewConstants.ScreensMenuView).AddTo(_subscriptions);
         screens.CurrentScreen.Subscribe(this, static (s, self) => self.IsScreenAvailable = s is not { HideBannerAd: true }).AddTo(_subscriptions);
         reactions.OpenedReaction.Subscribe(this, static (r, self) => self.IsReactionAvailable = r is not { HideBannerAd: true }).AddTo(_subscriptions);
         riddles.OpenedRiddle.Subscribe(this, static (r, self) => self.IsRiddleAvailable = r is not { HideBannerAd: true }).AddTo(_subscriptions);

@@ -31,7 +31,7 @@ internal sealed class AmplitudeAnalyticsWrapper : IAnalyticsWrapper
         ], "options");
     }
 
-    public void LogEvent(string eventName, IDictionary<string, string?>? parameters)
+    public void LogEvent(string eventName, OrderedDictionary<string, string?>? parameters)
     {
         var properties = new List<KeyValuePair<string, object?>>();
         if (parameters != null)

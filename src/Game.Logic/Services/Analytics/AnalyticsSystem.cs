@@ -17,9 +17,9 @@ internal sealed class AnalyticsSystem : IAnalyticsSystem
         _logger = logger;
     }
 
-    public void LogEvent(string eventName) => LogEvent(eventName, new Dictionary<string, string?>());
+    public void LogEvent(string eventName) => LogEvent(eventName, new OrderedDictionary<string, string?>());
 
-    public void LogEvent(string eventName, IDictionary<string, string?> eventParams)
+    public void LogEvent(string eventName, OrderedDictionary<string, string?> eventParams)
     {
         eventParams.TryAdd(AnalyticsConstants.CurrentStoryKey, _playerData.CurrentStory);
         foreach (var wrapper in _analyticsWrappers)

@@ -22,7 +22,7 @@ internal sealed class FirebaseWrapper : IAnalyticsWrapper
             timeProvider);
     }
 
-    public void LogEvent(string eventName, IDictionary<string, string?>? parameters)
+    public void LogEvent(string eventName, OrderedDictionary<string, string?>? parameters)
     {
         if (parameters == null || parameters.Count == 0)
         {

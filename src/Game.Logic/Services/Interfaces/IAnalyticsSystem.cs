@@ -10,7 +10,7 @@ public interface IAnalyticsSystem
     void LogEvent(string eventName);
 
     /// <summary>The map is the caller's, insertion-ordered; the fan-out adds to it.</summary>
-    void LogEvent(string eventName, IDictionary<string, string?> eventParams);
+    void LogEvent(string eventName, OrderedDictionary<string, string?> eventParams);
 
     void SetCurrentGameScreen(string screenName, string screenClass);
 

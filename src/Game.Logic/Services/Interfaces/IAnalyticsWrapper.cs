@@ -3,7 +3,7 @@ namespace MZ.Corvane.Logic.Services.Interfaces;
 /// <summary>One analytics service: rewrites calls into the form that service accepts.</summary>
 public interface IAnalyticsWrapper
 {
-    void LogEvent(string eventName, IDictionary<string, string?>? parameters);
+    void LogEvent(string eventName, OrderedDictionary<string, string?>? parameters);
 
     void LogEvent(string eventName);
 

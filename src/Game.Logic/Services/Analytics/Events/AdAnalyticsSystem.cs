@@ -15,7 +15,7 @@ internal sealed class AdAnalyticsSystem : IAdAnalyticsSystem
     }
 
     public void AdShow(string network, string banner, string? placement) =>
-        _analyticsSystem.LogEvent("Ad.Show", new Dictionary<string, string?>
+        _analyticsSystem.LogEvent("Ad.Show", new OrderedDictionary<string, string?>
         {
             ["Network"] = network,
             ["Banner"] = banner,
@@ -25,7 +25,7 @@ internal sealed class AdAnalyticsSystem : IAdAnalyticsSystem
 
     public void AdRewardEarned(string network, string banner, string? placement, string? riddleId, string? rewardId)
     {
-        var parameters = new Dictionary<string, string?>
+        var parameters = new OrderedDictionary<string, string?>
         {
             ["Network"] = network,
             ["Banner"] = banner,
@@ -37,5 +37,5 @@ internal sealed class AdAnalyticsSystem : IAdAnalyticsSystem
     }
 
     public void AdClicked(string network) =>
-        _analyticsSystem.LogEvent("Ad.Clicked", new Dictionary<string, string?> { ["Network"] = network });
+        _analyticsSystem.LogEvent("Ad.Clicked", new OrderedDictionary<string, string?> { ["Network"] = network });
 }

@@ -5,7 +5,7 @@ namespace MZ.Corvane.Logic.Services.Analytics.Events;
 /// <summary>The text forms of parameter values the dashboards expect.</summary>
 internal static class EventParameters
 {
-    public static void AddWhenSet(IDictionary<string, string?> parameters, string key, string? value)
+    public static void AddWhenSet(OrderedDictionary<string, string?> parameters, string key, string? value)
     {
         if (!string.IsNullOrEmpty(value))
         {
@@ -17,5 +17,5 @@ internal static class EventParameters
 
     public static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
 
-    public static Dictionary<string, string?> One(string key, string? value) => new() { [key] = value };
+    public static OrderedDictionary<string, string?> One(string key, string? value) => new() { [key] = value };
 }

@@ -14,7 +14,7 @@ internal sealed class FacebookShareAnalyticsSystem : IFacebookShareAnalyticsSyst
 
     public void Success(string? postId)
     {
-        var parameters = new Dictionary<string, string?>();
+        var parameters = new OrderedDictionary<string, string?>();
         EventParameters.AddWhenSet(parameters, "PostId", postId);
         _analyticsSystem.LogEvent("Facebook.Share.Success", parameters);
     }

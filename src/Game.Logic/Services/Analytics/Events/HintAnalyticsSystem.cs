@@ -10,7 +10,7 @@ internal sealed class HintAnalyticsSystem : IHintAnalyticsSystem
 
     public void ShowHint(string? id, string? location, string? screen)
     {
-        var parameters = new Dictionary<string, string?> { ["Id"] = id, ["Location"] = location };
+        var parameters = new OrderedDictionary<string, string?> { ["Id"] = id, ["Location"] = location };
         EventParameters.AddWhenSet(parameters, "Screen", screen);
         _analyticsSystem.LogEvent("Hint.Show", parameters);
     }

@@ -26,7 +26,7 @@ internal sealed class IncomingCallAnalyticsSystem : IIncomingCallAnalyticsSystem
     public void ClickAdCallButton() => LogWithScreen("IncomingCallAd.Click");
 
     public void Answer(IncomingCallType incomingCallType, bool positive) =>
-        _analyticsSystem.LogEvent("IncomingCall.Answer", new Dictionary<string, string?>
+        _analyticsSystem.LogEvent("IncomingCall.Answer", new OrderedDictionary<string, string?>
         {
             ["Answer"] = EventParameters.Text(positive),
             [LastOpenedScreenKey] = _openedScreenContainer.CurrentScreenStateId,

@@ -13,7 +13,7 @@ internal sealed class SelectMurdererAnalyticsSystem : ISelectMurdererAnalyticsSy
     public void OpenSelectMurdererView() => _analyticsSystem.LogEvent(EventName);
 
     public void AccuseMurderer(string? suspectId, int attempt, bool isRight) =>
-        _analyticsSystem.LogEvent(EventName, new Dictionary<string, string?>
+        _analyticsSystem.LogEvent(EventName, new OrderedDictionary<string, string?>
         {
             ["SuspectId"] = suspectId,
             ["Attempt"] = EventParameters.Text(attempt),
