@@ -114,7 +114,7 @@ public class ContainerBenchmarks
         {
             foreach (var type in types)
             {
-                container.BindSelf(type);
+                container.SelfBind(type);
             }
         }
     }

@@ -1,3 +1,4 @@
+using MZ.Diagnostics;
 using System.Text;
 using BenchmarkDotNet.Attributes;
 using MZ.Corvane.Data.Models;
@@ -41,7 +42,7 @@ public class GameDataBenchmarks
         var repository = new GameDataRepository(
             new GameDataPathProvider(), new ResourceRepository(new TextResourceProvider(StorePath, text)), new GameDataFactory());
         var clues = new ClueRepository(repository);
-        var screens = new ScreenRepository(repository, new SilentLogger());
+        var screens = new ScreenRepository(repository, new NullMzLogger());
         var locations = new LocationsRepository(repository);
         _ = clues.GetClue("clue.woods.calendar" + suffix, "story.pellory.harwen");
         _ = locations.Get("Office");

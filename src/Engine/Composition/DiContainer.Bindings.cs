@@ -7,12 +7,12 @@ public sealed partial class DiContainer
     /// and then under itself; built at <see cref="Start"/> unless <paramref name="lazy"/>, in which case it is built when
     /// first resolved, and never if nothing resolves it.
     /// </summary>
-    public void BindSelf<T>(bool lazy = false)
-        where T : class => BindSelf(typeof(T), lazy);
+    public void SelfBind<T>(bool lazy = false)
+        where T : class => SelfBind(typeof(T), lazy);
 
-    /// <inheritdoc cref="BindSelf{T}(bool)"/>
+    /// <inheritdoc cref="SelfBind{T}(bool)"/>
     /// <exception cref="CompositionException">The class is already bound for construction here, or cannot be built.</exception>
-    public void BindSelf(Type type, bool lazy = false)
+    public void SelfBind(Type type, bool lazy = false)
     {
         ArgumentNullException.ThrowIfNull(type);
         var binding = AddConstructBinding(type, lazy);
@@ -87,11 +87,11 @@ public sealed partial class DiContainer
     /// components' other interfaces. A single-value consumer needs exactly one such component (or a default value
     /// when there is none); an array consumer gets them all, in hierarchy order.
     /// </summary>
-    public void BindSceneObjects<T>()
-        where T : class => BindSceneObjects(typeof(T));
+    public void ViewBind<T>()
+        where T : class => ViewBind(typeof(T));
 
-    /// <inheritdoc cref="BindSceneObjects{T}"/>
-    public void BindSceneObjects(Type contract)
+    /// <inheritdoc cref="ViewBind{T}"/>
+    public void ViewBind(Type contract)
     {
         ArgumentNullException.ThrowIfNull(contract);
         ThrowIfNotInstalling();

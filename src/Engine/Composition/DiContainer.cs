@@ -13,7 +13,7 @@ namespace Pellorium.Engine.Composition;
 ///    <see cref="IDisposable"/>, then every remaining one whose class implements <see cref="ITickable"/>. The project
 ///    container does the same with <see cref="ITickable"/> first, then <see cref="IDisposable"/>.
 /// 2. Then it walks contracts in the order each was first named by a construction binding
-///    (<see cref="BindSelf(Type, bool)"/> names the class's interfaces, then the class) and, within a contract, visits
+///    (<see cref="SelfBind(Type, bool)"/> names the class's interfaces, then the class) and, within a contract, visits
 ///    its bindings in binding order, skipping any already built.
 /// Each instance is built after everything its constructor takes (depth first, parameters in declaration order), so
 /// constructors run, and subscribe to streams, in exactly this order.

@@ -4,20 +4,11 @@ using Pellorium.Engine.Composition;
 namespace MZ.Di;
 
 /// <summary>
-/// The framework's binding operations on the engine container: self bindings (a class under all its interfaces
-/// and itself, one shared instance, eager unless lazy), view bindings (a contract answered by the scene's
-/// components) and the application of a whole configuration list in list order.
+/// Applies the framework's configuration lists to the engine container. The container's own <c>SelfBind</c> and
+/// <c>ViewBind</c> are the binding verbs; the records of a list name the same two.
 /// </summary>
 public static class DiContainerExtension
 {
-    public static void SelfBind<T>(this DiContainer container, bool lazy = false) => container.SelfBind(typeof(T), lazy);
-
-    public static void SelfBind(this DiContainer container, Type type, bool lazy = false) => container.BindSelf(type, lazy);
-
-    public static void ViewBind<T>(this DiContainer container) => container.ViewBind(typeof(T));
-
-    public static void ViewBind(this DiContainer container, Type type) => container.BindSceneObjects(type);
-
     /// <summary>
     /// Applies the records of <paramref name="config"/> in list order. The list is read again after each record, so
     /// records appended while applying are applied too. A record that asks for a non-shared instance is refused:

@@ -1,8 +1,8 @@
 namespace MZ.Diagnostics;
 
 /// <summary>
-/// The framework's log sink. The framework cannot see the engine, so the game adapts its own logger to this.
-/// Messages carry their bracketed tag at the front, e.g. "[Localization Manager]: ...".
+/// The one log contract of the framework and the game (logic, presenters, views); the composition adapts it to the
+/// engine's log once. Framework messages carry their bracketed tag at the front, e.g. "[Localization Manager]: ...".
 /// </summary>
 public interface IMzLogger
 {

@@ -3,10 +3,11 @@ using Pellorium.Engine.Diagnostics;
 
 namespace MZ.Corvane.Composition.Core;
 
-/// <summary>Writes the framework's log lines to the engine's log under the tag "MZ"; debug lines count as info.</summary>
+/// <summary>The one adapter from the game's and the framework's log contract to the engine's log: every line goes under the
+/// tag "Game"; debug lines count as info.</summary>
 public sealed class EngineMzLogger : IMzLogger
 {
-    private const string Tag = "MZ";
+    private const string Tag = "Game";
 
     private readonly ILogger _logger;
 

@@ -2,6 +2,7 @@ using MZ.Contexts;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Corvane.Logic.Services.Settings;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Composition.Core;
 
@@ -11,7 +12,7 @@ internal sealed class UserServicesSettings : IServicesSettings
 {
     private readonly ServicesSettings _settings;
 
-    public UserServicesSettings(IPersistentDataPathProvider dataPath, IGameLogger logger) =>
+    public UserServicesSettings(IPersistentDataPathProvider dataPath, IMzLogger logger) =>
         _settings = ServicesSettingsReader.Read(dataPath.PersistentDataPath, Environment.GetEnvironmentVariable, logger);
 
     public string AnalyticsApiKey => _settings.AnalyticsApiKey;

@@ -23,7 +23,6 @@ public sealed class HostServicesInstaller : IInstaller
 
     public void InstallBindings(DiContainer container)
     {
-        container.BindInstance<IGameLogger>(new EngineGameLogger(_services.Logger));
         container.BindInstance<IMzLogger>(new EngineMzLogger(_services.Logger));
         container.BindInstance<IResourceProvider>(new EngineResourceProvider(_services.Resources));
         container.BindInstance<IResourceSource>(new EngineResourceSource(_services.Resources));

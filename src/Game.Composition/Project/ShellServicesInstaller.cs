@@ -9,9 +9,9 @@ public sealed class ShellServicesInstaller : IInstaller
 {
     public void InstallBindings(DiContainer container)
     {
-        container.BindSelf<EngineSceneLoadService>(lazy: true);
-        container.BindSelf<EngineFrameDelayService>(lazy: true);
-        container.BindSelf<EngineUnawaitedTaskService>(lazy: true);
-        container.BindSelf<EngineScreenMetricsService>(lazy: true);
+        container.SelfBind<EngineSceneLoadService>(lazy: true);
+        container.SelfBind<EngineFrameDelayService>(lazy: true);
+        container.SelfBind<EngineUnawaitedTaskService>(lazy: true);
+        container.SelfBind<EngineScreenMetricsService>(lazy: true);
     }
 }

@@ -6,6 +6,7 @@ using Pellorium.Engine.Loop;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Scenes;
 using R3;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Composition.Services;
 
@@ -18,11 +19,11 @@ internal sealed class AdOverlayHost : ITickable, IDisposable
     private readonly IAdSimulatorScreen _screen;
     private readonly LayoutLibrary _layouts;
     private readonly SceneManager _scenes;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
     private readonly CompositeDisposable _subscriptions = new();
     private IAdOverlayView? _view;
 
-    public AdOverlayHost(IAdSimulatorScreen screen, LayoutLibrary layouts, SceneManager scenes, IGameLogger logger)
+    public AdOverlayHost(IAdSimulatorScreen screen, LayoutLibrary layouts, SceneManager scenes, IMzLogger logger)
     {
         _screen = screen;
         _layouts = layouts;

@@ -5,6 +5,7 @@ using MZ.Corvane.Logic.Shell;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using MZ.Localization;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 
@@ -29,7 +30,7 @@ internal sealed class BriefingPopupPresenter : ButtonPresenterBase<IBriefingButt
         ILocalizationManager localizationManager,
         IStoryService storyService,
         IMenuManager menuManager,
-        IGameLogger logger)
+        IMzLogger logger)
         : base(buttons, logger)
     {
         _customPopupPresenter = customPopupPresenter;

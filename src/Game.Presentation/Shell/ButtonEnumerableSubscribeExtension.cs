@@ -1,5 +1,6 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 
@@ -8,7 +9,7 @@ public static class ButtonEnumerableSubscribeExtension
 {
     /// <summary>Each click calls <paramref name="onClick"/> with the holder clicked. A holder without its button is
     /// logged and skipped, so one faulty view does not leave the buttons after it dead.</summary>
-    public static void Subscribe<T>(this IEnumerable<T> buttons, Action<T> onClick, IGameLogger logger)
+    public static void Subscribe<T>(this IEnumerable<T> buttons, Action<T> onClick, IMzLogger logger)
         where T : IButtonHolder
     {
         ArgumentNullException.ThrowIfNull(buttons);

@@ -1,5 +1,6 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 
@@ -8,7 +9,7 @@ namespace MZ.Corvane.Presentation.Shell;
 public abstract class ButtonPresenterBase<T>
     where T : IButtonHolder
 {
-    protected ButtonPresenterBase(IEnumerable<T> buttons, IGameLogger logger)
+    protected ButtonPresenterBase(IEnumerable<T> buttons, IMzLogger logger)
     {
         buttons.Subscribe(Action, logger);
     }

@@ -1,6 +1,7 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 
@@ -8,7 +9,7 @@ internal sealed class ChangeLanguageButtonPresenter : ButtonPresenterBase<IChang
 {
     private readonly IChangeLanguageSystem _changeLanguageSystem;
 
-    public ChangeLanguageButtonPresenter(IChangeLanguageButton[] buttons, IChangeLanguageSystem changeLanguageSystem, IGameLogger logger)
+    public ChangeLanguageButtonPresenter(IChangeLanguageButton[] buttons, IChangeLanguageSystem changeLanguageSystem, IMzLogger logger)
         : base(buttons, logger)
     {
         _changeLanguageSystem = changeLanguageSystem;

@@ -1,5 +1,6 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 
@@ -8,7 +9,7 @@ internal sealed class CustomPopupPresenter : ICustomPopupPresenter
     private readonly ICustomPopupView? _customPopupView;
     private readonly bool _disabled;
 
-    public CustomPopupPresenter(IGameLogger logger, ICustomPopupView? customPopupView = null)
+    public CustomPopupPresenter(IMzLogger logger, ICustomPopupView? customPopupView = null)
     {
         _customPopupView = customPopupView;
         if (customPopupView == null)

@@ -3,16 +3,17 @@ using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using R3;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 
 internal sealed class MenuPresenter : IDisposable
 {
     private readonly IMenuView[] _menuViews;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
     private readonly IDisposable _subscription;
 
-    public MenuPresenter(IMenuManager menuManager, IMenuView[] menuViews, IGameLogger logger)
+    public MenuPresenter(IMenuManager menuManager, IMenuView[] menuViews, IMzLogger logger)
     {
         _menuViews = menuViews;
         _logger = logger;

@@ -2,6 +2,7 @@ using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 
@@ -9,7 +10,7 @@ internal sealed class OpenCluesMenuButtonPresenter : ButtonPresenterBase<IOpenCl
 {
     private readonly IMenuManager _menuManager;
 
-    public OpenCluesMenuButtonPresenter(IOpenCluesMenuButton[] buttons, IMenuManager menuManager, IGameLogger logger)
+    public OpenCluesMenuButtonPresenter(IOpenCluesMenuButton[] buttons, IMenuManager menuManager, IMzLogger logger)
         : base(buttons, logger)
     {
         _menuManager = menuManager;

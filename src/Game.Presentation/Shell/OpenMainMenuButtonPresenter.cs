@@ -3,6 +3,7 @@ using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 
@@ -17,7 +18,7 @@ internal sealed class OpenMainMenuButtonPresenter : ButtonPresenterBase<IOpenMai
         IMenuManager menuManager,
         IPlayerData playerData,
         IScenePresenter scenePresenter,
-        IGameLogger logger)
+        IMzLogger logger)
         : base(buttons, logger)
     {
         _menuManager = menuManager;

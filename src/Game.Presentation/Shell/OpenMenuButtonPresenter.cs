@@ -1,6 +1,7 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 
@@ -8,7 +9,7 @@ internal sealed class OpenMenuButtonPresenter : ButtonPresenterBase<IOpenMenuBut
 {
     private readonly IMenuManager _menuManager;
 
-    public OpenMenuButtonPresenter(IOpenMenuButton[] buttons, IMenuManager menuManager, IGameLogger logger)
+    public OpenMenuButtonPresenter(IOpenMenuButton[] buttons, IMenuManager menuManager, IMzLogger logger)
         : base(buttons, logger)
     {
         _menuManager = menuManager;

@@ -4,6 +4,7 @@ using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 
@@ -16,7 +17,7 @@ internal sealed class ScenePresenter : IScenePresenter
     private readonly ISceneLoadService _sceneLoadService;
     private readonly IFrameDelayService _frames;
     private readonly IUnawaitedTaskService _tasks;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
     private string? _runningChange;
 
     public ScenePresenter(
@@ -25,7 +26,7 @@ internal sealed class ScenePresenter : IScenePresenter
         ISceneLoadService sceneLoadService,
         IFrameDelayService frames,
         IUnawaitedTaskService tasks,
-        IGameLogger logger,
+        IMzLogger logger,
         ISceneLoaderView? sceneLoaderView = null)
     {
         _playerData = playerData;

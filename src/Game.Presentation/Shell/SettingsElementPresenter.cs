@@ -5,6 +5,7 @@ using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using R3;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 
@@ -21,7 +22,7 @@ internal sealed class SettingsElementPresenter : IDisposable
         IPlayerData playerData,
         ISaveStream saveStream,
         ISettingsElementView[] views,
-        IGameLogger logger,
+        IMzLogger logger,
         INotificationPushSystem? notificationPushSystem = null)
     {
         _settingsManager = settingsManager;
@@ -43,7 +44,7 @@ internal sealed class SettingsElementPresenter : IDisposable
         Func<bool> read,
         Action<bool> write,
         Observable<bool> stream,
-        IGameLogger logger)
+        IMzLogger logger)
     {
         var group = Array.FindAll(views, view => view.Type == type);
         group.Subscribe(_ => Toggle(type, read, write), logger);

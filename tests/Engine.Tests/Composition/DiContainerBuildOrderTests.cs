@@ -14,9 +14,9 @@ public sealed class DiContainerBuildOrderTests
     {
         var log = new BuildLog();
         var container = Root(log);
-        container.BindSelf<Alpha>();
-        container.BindSelf<Beta>();
-        container.BindSelf<Gamma>();
+        container.SelfBind<Alpha>();
+        container.SelfBind<Beta>();
+        container.SelfBind<Gamma>();
 
         container.Start();
 
@@ -28,9 +28,9 @@ public sealed class DiContainerBuildOrderTests
     {
         var log = new BuildLog();
         var container = Root(log);
-        container.BindSelf<FirstP>();
-        container.BindSelf<SecondQ>();
-        container.BindSelf<FirstR>();
+        container.SelfBind<FirstP>();
+        container.SelfBind<SecondQ>();
+        container.SelfBind<FirstR>();
 
         container.Start();
 
@@ -52,11 +52,11 @@ public sealed class DiContainerBuildOrderTests
             container = new DiContainer(root, null);
         }
 
-        container.BindSelf<Plain>();
-        container.BindSelf<Ticker>();
-        container.BindSelf<Disposer>();
-        container.BindSelf<Both>();
-        container.BindSelf<Helper>();
+        container.SelfBind<Plain>();
+        container.SelfBind<Ticker>();
+        container.SelfBind<Disposer>();
+        container.SelfBind<Both>();
+        container.SelfBind<Helper>();
 
         container.Start();
 
@@ -69,9 +69,9 @@ public sealed class DiContainerBuildOrderTests
     {
         var log = new BuildLog();
         var container = Root(log);
-        container.BindSelf<Ticker>(lazy: true);
-        container.BindSelf<Both>();
-        container.BindSelf<Plain>(lazy: true);
+        container.SelfBind<Ticker>(lazy: true);
+        container.SelfBind<Both>();
+        container.SelfBind<Plain>(lazy: true);
 
         container.Start();
         Assert.Equal("Both", log.BuiltText);

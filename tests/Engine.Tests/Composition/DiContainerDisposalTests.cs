@@ -11,14 +11,14 @@ public sealed class DiContainerDisposalTests
         var log = new BuildLog();
         var parent = new DiContainer();
         parent.BindInstance(log);
-        parent.BindSelf<ParentOwned>();
+        parent.SelfBind<ParentOwned>();
         parent.Start();
         var ready = new ReadyMade(log);
         var child = new DiContainer(parent, null);
         child.BindInstanceSelf(ready);
-        child.BindSelf<First>();
-        child.BindSelf<Second>();
-        child.BindSelf<Lazy>(lazy: true);
+        child.SelfBind<First>();
+        child.SelfBind<Second>();
+        child.SelfBind<Lazy>(lazy: true);
         child.Start();
         child.Resolve<Lazy>();
 
@@ -36,9 +36,9 @@ public sealed class DiContainerDisposalTests
         var logger = new RecordingLogger();
         var container = new DiContainer(logger);
         container.BindInstance(log);
-        container.BindSelf<First>();
-        container.BindSelf<Faulty>();
-        container.BindSelf<Second>();
+        container.SelfBind<First>();
+        container.SelfBind<Faulty>();
+        container.SelfBind<Second>();
         container.Start();
 
         container.Dispose();
@@ -56,8 +56,8 @@ public sealed class DiContainerDisposalTests
         var log = new BuildLog();
         var container = new DiContainer();
         container.BindInstance(log);
-        container.BindSelf<Faulty>();
-        container.BindSelf<First>();
+        container.SelfBind<Faulty>();
+        container.SelfBind<First>();
         container.Start();
 
         var error = Assert.Throws<AggregateException>(container.Dispose);

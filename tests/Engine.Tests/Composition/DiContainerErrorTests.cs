@@ -10,8 +10,8 @@ public sealed class DiContainerErrorTests
     public void Missing_binding_names_the_type_and_the_chain_that_needed_it()
     {
         var container = new DiContainer();
-        container.BindSelf<Baz>();
-        container.BindSelf<Bar>(lazy: true);
+        container.SelfBind<Baz>();
+        container.SelfBind<Bar>(lazy: true);
 
         var error = Assert.Throws<CompositionException>(container.Start);
 
@@ -22,10 +22,10 @@ public sealed class DiContainerErrorTests
     public void Missing_binding_chain_runs_through_the_parent()
     {
         var parent = new DiContainer();
-        parent.BindSelf<Bar>(lazy: true);
+        parent.SelfBind<Bar>(lazy: true);
         parent.Start();
         var child = new DiContainer(parent, null);
-        child.BindSelf<Baz>();
+        child.SelfBind<Baz>();
 
         var error = Assert.Throws<CompositionException>(child.Start);
 
@@ -36,8 +36,8 @@ public sealed class DiContainerErrorTests
     public void Cycle_is_reported_with_its_chain()
     {
         var container = new DiContainer();
-        container.BindSelf<CycleA>();
-        container.BindSelf<CycleB>();
+        container.SelfBind<CycleA>();
+        container.SelfBind<CycleB>();
 
         var error = Assert.Throws<CompositionException>(container.Start);
 
@@ -48,8 +48,8 @@ public sealed class DiContainerErrorTests
     public void Throwing_constructor_is_wrapped_naming_the_type_and_who_needed_it()
     {
         var container = new DiContainer();
-        container.BindSelf<NeedsThrowing>();
-        container.BindSelf<Throwing>(lazy: true);
+        container.SelfBind<NeedsThrowing>();
+        container.SelfBind<Throwing>(lazy: true);
 
         var error = Assert.Throws<CompositionException>(container.Start);
 
@@ -75,11 +75,11 @@ public sealed class DiContainerErrorTests
     public void Container_refuses_bindings_after_start_and_resolving_before_start_or_after_dispose()
     {
         var container = new DiContainer();
-        container.BindSelf<Leaf>();
+        container.SelfBind<Leaf>();
         Assert.Throws<InvalidOperationException>(() => container.Resolve<Leaf>());
 
         container.Start();
-        Assert.Throws<InvalidOperationException>(() => container.BindSelf<Gen<long>>());
+        Assert.Throws<InvalidOperationException>(() => container.SelfBind<Gen<long>>());
         var child = new DiContainer(container, null);
         child.Start();
         container.Dispose();
@@ -92,7 +92,7 @@ public sealed class DiContainerErrorTests
     public void Generic_types_are_named_readably()
     {
         var container = new DiContainer();
-        container.BindSelf<Gen<IFoo>>();
+        container.SelfBind<Gen<IFoo>>();
 
         var error = Assert.Throws<CompositionException>(container.Start);
 

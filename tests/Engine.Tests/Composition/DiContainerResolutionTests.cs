@@ -16,7 +16,7 @@ public sealed class DiContainerResolutionTests
     public void Self_binding_is_one_instance_under_the_class_and_every_interface()
     {
         var container = new DiContainer();
-        container.BindSelf<Multi>();
+        container.SelfBind<Multi>();
         container.Start();
 
         var instance = container.Resolve<Multi>();
@@ -39,13 +39,13 @@ public sealed class DiContainerResolutionTests
     public void Collections_hold_the_child_bindings_first_then_the_parent_bindings_in_binding_order(Type consumerType)
     {
         var parent = new DiContainer();
-        parent.BindSelf<HandlerA>();
+        parent.SelfBind<HandlerA>();
         parent.BindInstance<IHandler>(new HandlerB());
         parent.Start();
         var child = new DiContainer(parent, null);
-        child.BindSelf<HandlerC>();
-        child.BindSelf<HandlerD>();
-        child.BindSelf(consumerType);
+        child.SelfBind<HandlerC>();
+        child.SelfBind<HandlerD>();
+        child.SelfBind(consumerType);
         child.Start();
 
         var consumer = (IConsumer)child.Resolve(consumerType);
@@ -58,7 +58,7 @@ public sealed class DiContainerResolutionTests
     public void Single_value_comes_from_the_child_before_the_parent_and_an_unbound_collection_is_empty()
     {
         var parent = new DiContainer();
-        parent.BindSelf<HandlerA>();
+        parent.SelfBind<HandlerA>();
         parent.Start();
         var child = new DiContainer(parent, null);
         child.BindInstance<IOther>(new Multi());
@@ -73,8 +73,8 @@ public sealed class DiContainerResolutionTests
     public void Two_bindings_of_a_contract_make_a_single_value_ambiguous()
     {
         var container = new DiContainer();
-        container.BindSelf<HandlerA>();
-        container.BindSelf<HandlerC>();
+        container.SelfBind<HandlerA>();
+        container.SelfBind<HandlerC>();
         container.Start();
 
         var error = Assert.Throws<CompositionException>(() => container.Resolve<IHandler>());
@@ -86,8 +86,8 @@ public sealed class DiContainerResolutionTests
     public void Unbound_optional_parameter_takes_its_default_and_marked_constructor_is_chosen()
     {
         var container = new DiContainer();
-        container.BindSelf<WithOptional>();
-        container.BindSelf<TwoConstructors>();
+        container.SelfBind<WithOptional>();
+        container.SelfBind<TwoConstructors>();
         container.Start();
 
         var optional = container.Resolve<WithOptional>();
@@ -101,10 +101,10 @@ public sealed class DiContainerResolutionTests
     public void Binding_errors_name_the_class()
     {
         var container = new DiContainer();
-        container.BindSelf<HandlerA>();
+        container.SelfBind<HandlerA>();
 
-        var duplicate = Assert.Throws<CompositionException>(() => container.BindSelf<HandlerA>());
-        var ambiguousConstructor = Assert.Throws<CompositionException>(() => container.BindSelf<UnmarkedConstructors>());
+        var duplicate = Assert.Throws<CompositionException>(() => container.SelfBind<HandlerA>());
+        var ambiguousConstructor = Assert.Throws<CompositionException>(() => container.SelfBind<UnmarkedConstructors>());
 
         Assert.Contains("HandlerA is already bound", duplicate.Message);
         Assert.Contains("UnmarkedConstructors has 2 public constructors", ambiguousConstructor.Message);

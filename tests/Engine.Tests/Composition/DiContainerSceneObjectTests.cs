@@ -17,8 +17,8 @@ public sealed class DiContainerSceneObjectTests
         var active = AddPanel(scene, "Active", active: true);
         var hidden = AddPanel(scene, "Hidden", active: false);
         var child = new DiContainer(StartedRoot(), scene);
-        child.BindSceneObjects<IPanelView>();
-        child.BindSelf<PanelsConsumer>();
+        child.ViewBind<IPanelView>();
+        child.SelfBind<PanelsConsumer>();
         child.Start();
 
         var consumer = child.Resolve<PanelsConsumer>();
@@ -41,8 +41,8 @@ public sealed class DiContainerSceneObjectTests
         }
 
         var child = new DiContainer(StartedRoot(), scene);
-        child.BindSceneObjects<IPanelView>();
-        child.BindSelf<SinglePanelConsumer>();
+        child.ViewBind<IPanelView>();
+        child.SelfBind<SinglePanelConsumer>();
 
         var error = Assert.Throws<CompositionException>(child.Start);
 
@@ -54,8 +54,8 @@ public sealed class DiContainerSceneObjectTests
     public void Single_view_with_a_default_accepts_a_scene_without_the_component()
     {
         var child = new DiContainer(StartedRoot(), new Scene("Empty", NullLogger.Instance));
-        child.BindSceneObjects<IPanelView>();
-        child.BindSelf<OptionalPanelConsumer>();
+        child.ViewBind<IPanelView>();
+        child.SelfBind<OptionalPanelConsumer>();
         child.Start();
 
         Assert.Null(child.Resolve<OptionalPanelConsumer>().Panel);
@@ -66,10 +66,10 @@ public sealed class DiContainerSceneObjectTests
     {
         var sceneless = new DiContainer(StartedRoot(), null);
         var withScene = new DiContainer(StartedRoot(), new Scene("Test", NullLogger.Instance));
-        withScene.BindSceneObjects<IPanelView>();
+        withScene.ViewBind<IPanelView>();
 
-        Assert.Throws<CompositionException>(() => sceneless.BindSceneObjects<IPanelView>());
-        Assert.Throws<CompositionException>(() => withScene.BindSceneObjects<IPanelView>());
+        Assert.Throws<CompositionException>(() => sceneless.ViewBind<IPanelView>());
+        Assert.Throws<CompositionException>(() => withScene.ViewBind<IPanelView>());
     }
 
     private static DiContainer StartedRoot()

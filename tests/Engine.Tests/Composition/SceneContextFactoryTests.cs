@@ -72,7 +72,7 @@ public sealed class SceneContextFactoryTests
         {
             foreach (var type in types)
             {
-                container.BindSelf(type);
+                container.SelfBind(type);
             }
         }
     }

@@ -134,6 +134,6 @@ public sealed class EngineRuntimeTests : IDisposable
 
     private sealed class TickerInstaller : IInstaller
     {
-        public void InstallBindings(DiContainer container) => container.BindSelf<Ticker>();
+        public void InstallBindings(DiContainer container) => container.SelfBind<Ticker>();
     }
 }

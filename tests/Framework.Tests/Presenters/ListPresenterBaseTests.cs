@@ -71,7 +71,7 @@ public sealed class ListPresenterBaseTests
         Assert.Equal(["first:ann", "first:bob", "first:cid"], fixture.Presenter.Spawned);
         Assert.Equal(["ann", "ann"], fixture.Instantiate.Created[0].Presented);
         var line = Assert.Single(fixture.Logger.Lines);
-        Assert.Equal((MzLogLevel.Info, "Default model with type 'String' for view 'FakeListItem' already set."), line);
+        Assert.Equal((MzLogLevel.Info, "Default model with type 'String' for view 'FakeListItem' already set."), (line.Level, line.Message));
     }
 
     private sealed class Fixture

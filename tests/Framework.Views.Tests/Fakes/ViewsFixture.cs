@@ -45,7 +45,7 @@ internal sealed class ViewsFixture : IDisposable
 
     public Scene Scene { get; }
 
-    public RecordingMzLogger Logger { get; } = new();
+    public RecordingLogger Logger { get; } = new();
 
     public InstantiateSystem Instantiate { get; }
 

@@ -105,7 +105,7 @@ public sealed class AnalyticsFanOutTests : IDisposable
         Assert.Equal(["OpenedLocationsAmount=1"], working.Properties);
         Assert.Equal(2, working.Batches.Count);
         Assert.Equal(5, _logger.Errors.Count);
-        Assert.All(_logger.Errors, e => Assert.IsType<InvalidOperationException>(e.Exception));
+        Assert.All(_logger.ErrorLines, e => Assert.IsType<InvalidOperationException>(e.Exception));
     }
 
     private static AdInfo Impression(string network, double revenue) =>

@@ -95,7 +95,7 @@ public sealed class NotificationPushSystemTests
             rig.RunFrames(2);
 
             Assert.True(rig.System.LastScheduling.IsCompletedSuccessfully);
-            var error = Assert.Single(rig.Logger.Errors);
+            var error = Assert.Single(rig.Logger.ErrorLines);
             Assert.IsType<IOException>(error.Exception);
         }
     }

@@ -8,7 +8,7 @@ public sealed class ButtonHolderTests
     [Fact]
     public void A_holder_without_its_button_is_logged_and_the_holders_after_it_are_still_bound()
     {
-        var logger = new RecordingGameLogger();
+        var logger = new RecordingLogger();
         var good = new FakeHolder(hasButton: true);
         var clicked = new List<FakeHolder>();
 
@@ -16,13 +16,13 @@ public sealed class ButtonHolderTests
         good.Click();
 
         Assert.Equal([good], clicked);
-        Assert.Equal(["error Unable to get component 'Button' in 'Broken'"], logger.Lines);
+        Assert.Equal(["error Unable to get component 'Button' in 'Broken'"], logger.Texts);
     }
 
     [Fact]
     public void A_menu_id_that_no_view_carries_is_logged_and_hides_every_menu()
     {
-        var logger = new RecordingGameLogger();
+        var logger = new RecordingLogger();
         var menus = new[] { new FakeMenu(1), new FakeMenu(3) };
         var manager = new FakeMenuManager();
         using var presenter = new MenuPresenter(manager, menus, logger);
@@ -31,7 +31,7 @@ public sealed class ButtonHolderTests
         manager.Open(7);
 
         Assert.All(menus, menu => Assert.False(menu.Active));
-        Assert.Equal(["warning No menu view carries the menu id 7; every menu is hidden"], logger.Lines);
+        Assert.Equal(["warning No menu view carries the menu id 7; every menu is hidden"], logger.Texts);
     }
 
     private sealed class FakeHolder(bool hasButton) : IButtonHolder

@@ -9,7 +9,7 @@ public sealed class CustomPopupPresenterTests
     public void Show_replaces_the_previous_buttons_and_fills_the_view_in_order()
     {
         var view = new RecordingPopupView();
-        var presenter = new CustomPopupPresenter(new RecordingGameLogger(), view);
+        var presenter = new CustomPopupPresenter(new RecordingLogger(), view);
         var first = new PopupConfig { Text = "one" };
         first.Buttons.Add(new PopupButton("a", null));
         var second = new PopupConfig { Text = "two", ShowCloseButton = true };
@@ -28,12 +28,12 @@ public sealed class CustomPopupPresenterTests
     [Fact]
     public void Without_a_view_the_presenter_logs_once_and_ignores_every_show()
     {
-        var logger = new RecordingGameLogger();
+        var logger = new RecordingLogger();
         var presenter = new CustomPopupPresenter(logger);
 
         presenter.Show(new PopupConfig { Text = "x" });
 
-        Assert.Equal(["warning [CustomPopupPresenter] PopupView is null. Presenter will be disabled."], logger.Lines);
+        Assert.Equal(["warning [CustomPopupPresenter] PopupView is null. Presenter will be disabled."], logger.Texts);
     }
 
     private sealed class RecordingPopupView : ICustomPopupView

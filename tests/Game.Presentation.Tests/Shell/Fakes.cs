@@ -1,6 +1,7 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Tests.Shell;
 
@@ -75,15 +76,4 @@ internal sealed class CollectedTasks : IUnawaitedTaskService
     public List<Task> Tasks { get; } = [];
 
     public void Run(Task task) => Tasks.Add(task);
-}
-
-internal sealed class RecordingGameLogger : IGameLogger
-{
-    public List<string> Lines { get; } = [];
-
-    public void Info(string message) => Lines.Add("info " + message);
-
-    public void Warning(string message) => Lines.Add("warning " + message);
-
-    public void Error(string message, Exception? exception = null) => Lines.Add("error " + message);
 }

@@ -12,7 +12,7 @@ public sealed class ScenePresenterTests
     private readonly ManualFrames _frames = new();
     private readonly CollectedTasks _tasks = new();
     private readonly FakeCurtain _curtain = new();
-    private readonly RecordingGameLogger _logger = new();
+    private readonly RecordingLogger _logger = new();
 
     [Theory]
     [InlineData(null, "GameScene")]

@@ -1,5 +1,6 @@
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.Assets;
 
@@ -7,10 +8,10 @@ internal sealed class ClueSpriteCacheRepository<TSprite> : IClueSpriteCacheRepos
 {
     private readonly IResourcePathService _paths;
     private readonly IResourceLoadService _loader;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
     private readonly Dictionary<string, TSprite?> _icons = new(StringComparer.Ordinal);
 
-    public ClueSpriteCacheRepository(IResourcePathService paths, IResourceLoadService loader, IGameLogger logger)
+    public ClueSpriteCacheRepository(IResourcePathService paths, IResourceLoadService loader, IMzLogger logger)
     {
         _paths = paths;
         _loader = loader;

@@ -1,14 +1,15 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using R3;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.Assets;
 
 internal sealed class ResourceLoadService : IResourceLoadService
 {
     private readonly IResourceProvider _resources;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
 
-    public ResourceLoadService(IResourceProvider resources, IGameLogger logger)
+    public ResourceLoadService(IResourceProvider resources, IMzLogger logger)
     {
         _resources = resources;
         _logger = logger;

@@ -1,14 +1,15 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Save;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.Development;
 
 /// <summary>Logs a caught exception's message as an error, with the exception, and lets play continue.</summary>
 internal sealed class DebugExceptionHandler : IExceptionHandler
 {
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
 
-    public DebugExceptionHandler(IGameLogger logger)
+    public DebugExceptionHandler(IMzLogger logger)
     {
         _logger = logger;
     }

@@ -1,5 +1,6 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using R3;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.Development;
 
@@ -8,7 +9,7 @@ internal sealed class EventLoggerSystem : IDisposable
 {
     private readonly IDisposable _subscription;
 
-    public EventLoggerSystem(IEventLogger[] eventLoggers, IGameLogger logger)
+    public EventLoggerSystem(IEventLogger[] eventLoggers, IMzLogger logger)
     {
         var streams = new Observable<string>[eventLoggers.Length];
         for (var i = 0; i < eventLoggers.Length; i++)

@@ -1,15 +1,16 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.GameData;
 
 internal sealed class PurchaseRepository : IPurchaseRepository
 {
     private readonly IPurchaseEntity[] _purchases;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
 
-    public PurchaseRepository(IGameDataRepository gameDataRepository, IGameLogger logger)
+    public PurchaseRepository(IGameDataRepository gameDataRepository, IMzLogger logger)
     {
         _purchases = gameDataRepository.GetGameData().Purchases.ToArray();
         _logger = logger;

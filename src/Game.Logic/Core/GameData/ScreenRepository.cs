@@ -1,14 +1,15 @@
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.GameData;
 
 internal sealed class ScreenRepository : IScreenRepository
 {
     private readonly IReadOnlyList<IScreenEntity> _screens;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
 
-    public ScreenRepository(IGameDataRepository gameDataRepository, IGameLogger logger)
+    public ScreenRepository(IGameDataRepository gameDataRepository, IMzLogger logger)
     {
         _screens = gameDataRepository.GetGameData().Screens;
         _logger = logger;

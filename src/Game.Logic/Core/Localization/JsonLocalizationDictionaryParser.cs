@@ -1,5 +1,6 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Localization;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.Localization;
 
@@ -8,7 +9,7 @@ internal sealed class JsonLocalizationDictionaryParser : ILocalizationDictionary
 {
     private readonly LocalizationParseReporter _reporter;
 
-    public JsonLocalizationDictionaryParser(IGameLogger logger)
+    public JsonLocalizationDictionaryParser(IMzLogger logger)
     {
         _reporter = new LocalizationParseReporter(logger);
     }

@@ -1,4 +1,5 @@
 using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.Localization;
 
@@ -6,10 +7,10 @@ namespace MZ.Corvane.Logic.Core.Localization;
 /// every language change and scene start, and one bad file should not flood the log.</summary>
 internal sealed class LocalizationParseReporter
 {
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
-    public LocalizationParseReporter(IGameLogger logger)
+    public LocalizationParseReporter(IMzLogger logger)
     {
         _logger = logger;
     }

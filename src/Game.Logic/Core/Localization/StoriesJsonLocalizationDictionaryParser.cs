@@ -2,6 +2,7 @@ using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Localization;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.Localization;
 
@@ -18,7 +19,7 @@ internal sealed class StoriesJsonLocalizationDictionaryParser : ILocalizationDic
     private readonly IStoryService _storyService;
     private readonly LocalizationParseReporter _reporter;
 
-    public StoriesJsonLocalizationDictionaryParser(IStoryService storyService, IGameLogger logger)
+    public StoriesJsonLocalizationDictionaryParser(IStoryService storyService, IMzLogger logger)
     {
         _storyService = storyService;
         _reporter = new LocalizationParseReporter(logger);

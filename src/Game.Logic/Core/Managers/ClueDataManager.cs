@@ -3,6 +3,7 @@ using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Core.Streams;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.Managers;
 
@@ -15,7 +16,7 @@ internal sealed class ClueDataManager : IClueDataManager
     private readonly IClueRepository _clueRepository;
     private readonly IStoryService _storyService;
     private readonly IRemoveClueObservable _removeClueObservable;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
 
     public ClueDataManager(
         IPlayerData playerData,
@@ -23,7 +24,7 @@ internal sealed class ClueDataManager : IClueDataManager
         IClueRepository clueRepository,
         IStoryService storyService,
         IRemoveClueObservable removeClueObservable,
-        IGameLogger logger)
+        IMzLogger logger)
     {
         _playerData = playerData;
         _clueWriter = clueWriter;

@@ -2,6 +2,7 @@ using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Streams;
 using R3;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.Save;
 
@@ -24,7 +25,7 @@ internal sealed partial class CorvaneSaveSystem : ICorvaneSaveSystem, IDisposabl
     private readonly IKeyValueStorage _storage;
     private readonly FrameProvider _frameProvider;
     private readonly TimeProvider _timeProvider;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
     private readonly IDisposable _saveSubscription;
     private IDisposable? _pendingSave;
     private bool _disposed;
@@ -42,7 +43,7 @@ internal sealed partial class CorvaneSaveSystem : ICorvaneSaveSystem, IDisposabl
         IKeyValueStorage storage,
         FrameProvider frameProvider,
         TimeProvider timeProvider,
-        IGameLogger logger)
+        IMzLogger logger)
     {
         _playerData = playerData;
         _preGameLoadHandlers = preGameLoadHandlers;

@@ -2,6 +2,7 @@ using System.Globalization;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Streams;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.Save;
 
@@ -16,14 +17,14 @@ internal sealed class PostLoadMigrationSystem : IPostLoadMigrationSystem
     private readonly IPlayerData _playerData;
     private readonly ISaveStream _saveStream;
     private readonly IExceptionHandler _exceptionHandler;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
 
     public PostLoadMigrationSystem(
         IPostLoadMigration[] migrations,
         IPlayerData playerData,
         ISaveStream saveStream,
         IExceptionHandler exceptionHandler,
-        IGameLogger logger)
+        IMzLogger logger)
     {
         _migrations = migrations;
         _playerData = playerData;

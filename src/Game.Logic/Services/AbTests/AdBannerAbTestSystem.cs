@@ -2,6 +2,7 @@ using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Randomness;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Services.AbTests;
 
@@ -9,7 +10,7 @@ internal sealed class AdBannerAbTestSystem : DrawnAbTestSystem<AdBannerAbTest>, 
 {
     public const string AbTestKey = "AdBanner";
 
-    public AdBannerAbTestSystem(IPlayerData playerData, IAnalyticsSystem analyticsSystem, IRandomService randomService, IGameLogger logger)
+    public AdBannerAbTestSystem(IPlayerData playerData, IAnalyticsSystem analyticsSystem, IRandomService randomService, IMzLogger logger)
         : base(AbTestKey, "Ad Banner Group", playerData, analyticsSystem, randomService, logger)
     {
     }

@@ -2,6 +2,7 @@ using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Randomness;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Services.AbTests;
 
@@ -15,7 +16,7 @@ internal abstract class DrawnAbTestSystem<T> : IAbTestSystem<T>
     private readonly IPlayerData _playerData;
     private readonly IAnalyticsSystem _analyticsSystem;
     private readonly IRandomService _randomService;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
 
     protected DrawnAbTestSystem(
         string key,
@@ -23,7 +24,7 @@ internal abstract class DrawnAbTestSystem<T> : IAbTestSystem<T>
         IPlayerData playerData,
         IAnalyticsSystem analyticsSystem,
         IRandomService randomService,
-        IGameLogger logger)
+        IMzLogger logger)
     {
         _key = key;
         _userProperty = userProperty;

@@ -2,6 +2,7 @@ using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Randomness;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Services.AbTests;
 
@@ -9,7 +10,7 @@ internal sealed class OpenNewLocationAbTestSystem : DrawnAbTestSystem<OpenNewLoc
 {
     public const string AbTestKey = "OpenNewLocation";
 
-    public OpenNewLocationAbTestSystem(IPlayerData playerData, IAnalyticsSystem analyticsSystem, IRandomService randomService, IGameLogger logger)
+    public OpenNewLocationAbTestSystem(IPlayerData playerData, IAnalyticsSystem analyticsSystem, IRandomService randomService, IMzLogger logger)
         : base(AbTestKey, "Open New Location Ad Group", playerData, analyticsSystem, randomService, logger)
     {
     }

@@ -1,6 +1,7 @@
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Services.Analytics;
 
@@ -8,9 +9,9 @@ internal sealed class AnalyticsSystem : IAnalyticsSystem
 {
     private readonly IPlayerData _playerData;
     private readonly IAnalyticsWrapper[] _analyticsWrappers;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
 
-    public AnalyticsSystem(IPlayerData playerData, IAnalyticsWrapper[] analyticsWrappers, IGameLogger logger)
+    public AnalyticsSystem(IPlayerData playerData, IAnalyticsWrapper[] analyticsWrappers, IMzLogger logger)
     {
         _playerData = playerData;
         _analyticsWrappers = analyticsWrappers.ToArray();

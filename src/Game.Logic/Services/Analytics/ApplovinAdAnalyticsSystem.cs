@@ -1,14 +1,15 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Services.Analytics;
 
 internal sealed class ApplovinAdAnalyticsSystem : IApplovinAdAnalyticsSystem
 {
     private readonly IAnalyticsWrapper[] _analyticsWrappers;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
 
-    public ApplovinAdAnalyticsSystem(IAnalyticsWrapper[] analyticsWrappers, IGameLogger logger)
+    public ApplovinAdAnalyticsSystem(IAnalyticsWrapper[] analyticsWrappers, IMzLogger logger)
     {
         _analyticsWrappers = analyticsWrappers.ToArray();
         _logger = logger;

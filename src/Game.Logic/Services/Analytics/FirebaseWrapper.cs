@@ -1,6 +1,7 @@
 using MZ.Contexts;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Services.Analytics;
 
@@ -12,9 +13,9 @@ internal sealed class FirebaseWrapper : IAnalyticsWrapper
     public const string ExcludedNetwork = "Google AdMob";
 
     private readonly AnalyticsJsonLinesFile _file;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
 
-    public FirebaseWrapper(IPersistentDataPathProvider dataPath, TimeProvider timeProvider, IGameLogger logger)
+    public FirebaseWrapper(IPersistentDataPathProvider dataPath, TimeProvider timeProvider, IMzLogger logger)
     {
         _logger = logger;
         _file = new AnalyticsJsonLinesFile(

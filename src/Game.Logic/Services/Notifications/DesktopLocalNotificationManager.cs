@@ -2,6 +2,7 @@ using MZ.Contexts;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using Newtonsoft.Json;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Services.Notifications;
 
@@ -16,10 +17,10 @@ internal sealed class DesktopLocalNotificationManager : ILocalNotificationManage
 
     private readonly string _path;
     private readonly DesktopNotificationOptions _options;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
     private readonly NotificationStoreState _state;
 
-    public DesktopLocalNotificationManager(IPersistentDataPathProvider dataPath, DesktopNotificationOptions options, IGameLogger logger)
+    public DesktopLocalNotificationManager(IPersistentDataPathProvider dataPath, DesktopNotificationOptions options, IMzLogger logger)
     {
         _path = Path.Combine(dataPath.PersistentDataPath, FileName);
         _options = options;

@@ -5,6 +5,7 @@ using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Localization;
 using R3;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Services.Notifications;
 
@@ -24,7 +25,7 @@ internal sealed class NotificationPushSystem : INotificationPushSystem
     private readonly IServicesSettings _settings;
     private readonly FrameProvider _frameProvider;
     private readonly TimeProvider _timeProvider;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
     private int _generation;
 
     public NotificationPushSystem(
@@ -36,7 +37,7 @@ internal sealed class NotificationPushSystem : INotificationPushSystem
         IServicesSettings settings,
         FrameProvider frameProvider,
         TimeProvider timeProvider,
-        IGameLogger logger)
+        IMzLogger logger)
     {
         _manager = manager;
         _playerData = playerData;

@@ -1,6 +1,7 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Services.Settings;
 
@@ -24,7 +25,7 @@ public static class ServicesSettingsReader
         ("notificationIcon", "PELLORIUM_NOTIFICATION_ICON"),
     ];
 
-    public static ServicesSettings Read(string dataDirectory, Func<string, string?> environment, IGameLogger logger)
+    public static ServicesSettings Read(string dataDirectory, Func<string, string?> environment, IMzLogger logger)
     {
         var values = new Dictionary<string, string>();
         ReadFile(Path.Combine(dataDirectory, FileName), values, logger);
@@ -49,7 +50,7 @@ public static class ServicesSettingsReader
         };
     }
 
-    private static void ReadFile(string path, Dictionary<string, string> values, IGameLogger logger)
+    private static void ReadFile(string path, Dictionary<string, string> values, IMzLogger logger)
     {
         if (!File.Exists(path))
         {

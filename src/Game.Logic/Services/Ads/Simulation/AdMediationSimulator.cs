@@ -1,6 +1,7 @@
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using R3;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Services.Ads.Simulation;
 
@@ -15,7 +16,7 @@ internal sealed partial class AdMediationSimulator : IAdMediation, IAdSimulatorC
 
     private readonly TimeProvider _timeProvider;
     private readonly AdSimulatorOptions _options;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
     private readonly Subject<Unit> _sdkInitialized = new();
     private readonly AdUnitEvents _rewardedEvents = new();
     private readonly AdUnitEvents _interstitialEvents = new();
@@ -29,7 +30,7 @@ internal sealed partial class AdMediationSimulator : IAdMediation, IAdSimulatorC
     private int _impressionCount;
     private bool _initializing;
 
-    public AdMediationSimulator(TimeProvider timeProvider, AdSimulatorOptions options, IGameLogger logger)
+    public AdMediationSimulator(TimeProvider timeProvider, AdSimulatorOptions options, IMzLogger logger)
     {
         _timeProvider = timeProvider;
         _options = options;
