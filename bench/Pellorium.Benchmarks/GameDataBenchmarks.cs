@@ -1,3 +1,4 @@
+using Pellorium.TestKit;
 using MZ.Diagnostics;
 using System.Text;
 using BenchmarkDotNet.Attributes;
@@ -40,7 +41,7 @@ public class GameDataBenchmarks
     private static IScreenEntity LoadAndResolve(string text, string suffix)
     {
         var repository = new GameDataRepository(
-            new GameDataPathProvider(), new ResourceRepository(new TextResourceProvider(StorePath, text)), new GameDataFactory());
+            new GameDataPathProvider(), new ResourceRepository(new FakeResources().Add(StorePath, text)), new GameDataFactory());
         var clues = new ClueRepository(repository);
         var screens = new ScreenRepository(repository, new NullMzLogger());
         var locations = new LocationsRepository(repository);

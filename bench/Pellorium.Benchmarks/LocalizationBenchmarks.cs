@@ -1,3 +1,4 @@
+using Pellorium.TestKit;
 using System.Globalization;
 using System.Text;
 using BenchmarkDotNet.Attributes;
@@ -21,7 +22,7 @@ public class LocalizationBenchmarks
     private const int RecordsPerTable = 500;
     private const string Directory = "Json/Localization/";
 
-    private readonly MemorySource _source = new();
+    private readonly FakeResources _source = new();
     private string[] _keys = null!;
     private string[] _missing = null!;
     private LocalizationManager _manager = null!;
@@ -46,7 +47,7 @@ public class LocalizationBenchmarks
             null,
             new EnglishProvider(),
             new JsonLocalizationDictionaryParser(),
-            new ResourcesLoadService(_source),
+            _source,
             new NullMzLogger());
         if (_manager.Get(_keys[KeyCount - 1]) != "Text number 1999")
         {
@@ -90,7 +91,7 @@ public class LocalizationBenchmarks
     [Benchmark]
     public GameDataProvider LoadAllTables()
     {
-        var loader = new GameDataLoadService(new TextLoadService(new ResourcesLoadService(_source), new ScrambleSettings()), _kinds);
+        var loader = new GameDataLoadService(new TextLoadService(_source, new ScrambleSettings()), _kinds);
         return new GameDataProvider(loader, _kinds);
     }
 
@@ -151,14 +152,5 @@ public class LocalizationBenchmarks
     private sealed class EnglishProvider : ILanguageProvider
     {
         public SystemLanguage GetLanguage() => SystemLanguage.English;
-    }
-
-    private sealed class MemorySource : IResourceSource
-    {
-        public Dictionary<string, string> Texts { get; } = new(StringComparer.Ordinal);
-
-        public T? Load<T>(string path) where T : class => LoadText(path) as T;
-
-        public string? LoadText(string path) => Texts.GetValueOrDefault(path);
     }
 }

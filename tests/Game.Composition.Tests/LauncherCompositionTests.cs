@@ -6,6 +6,7 @@ using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Localization;
 using Pellorium.Engine.Diagnostics;
+using MZ.Resources;
 
 namespace MZ.Corvane.Composition.Tests;
 

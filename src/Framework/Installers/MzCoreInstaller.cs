@@ -15,6 +15,5 @@ public static class MzCoreInstaller
     public static DiContainerConfig Config => new DiContainerConfig()
         .SelfBind<ScrambleSettings>()
         .SelfBind<SeededRandomSourceFactory>()
-        .SelfBind<TextLoadService>()
-        .SelfBind<ResourcesLoadService>();
+        .SelfBind<TextLoadService>();
 }

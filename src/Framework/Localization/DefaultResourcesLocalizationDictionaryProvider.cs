@@ -15,14 +15,14 @@ public sealed class DefaultResourcesLocalizationDictionaryProvider : ILocalizati
     private readonly IDefaultResourceDictionarySettings _settings;
     private readonly ILocalizationDictionaryParser _localizationDictionaryParser;
     private readonly string _directoryPath;
-    private readonly IResourcesLoadService _resources;
+    private readonly IResourceLoadService _resources;
     private readonly IMzLogger _logger;
 
     public DefaultResourcesLocalizationDictionaryProvider(
         IDefaultResourceDictionarySettings settings,
         ILocalizationDictionaryParser localizationDictionaryParser,
         ILanguageProvider? languageProvider,
-        IResourcesLoadService resources,
+        IResourceLoadService resources,
         IMzLogger logger)
     {
         ArgumentNullException.ThrowIfNull(settings);
@@ -82,7 +82,7 @@ public sealed class DefaultResourcesLocalizationDictionaryProvider : ILocalizati
             throw new InvalidDataException(LocalizationMessages.EmptyPath);
         }
 
-        var text = _resources.LoadText(path);
+        var text = _resources.TryLoad<string>(path);
         if (text is null)
         {
             _logger.Warning(LocalizationMessages.Prefixed("No localization table for " + language + " at '" + path + "'."));

@@ -21,7 +21,7 @@ public sealed class LocalizationManager : ILocalizationManager
         ILocalizationDictionaryProvider? localizationDictionaryProvider,
         ILanguageProvider? languageProvider,
         ILocalizationDictionaryParser? localizationDictionaryParser,
-        IResourcesLoadService resources,
+        IResourceLoadService resources,
         IMzLogger logger)
     {
         _settings = settings ?? new LocalizationManagerSettings();

@@ -5,11 +5,11 @@ namespace MZ.Resources;
 
 public sealed class TextLoadService : ITextLoadService
 {
-    private readonly IResourcesLoadService _resourcesLoadService;
+    private readonly IResourceLoadService _resourcesLoadService;
     private readonly IScrambleSettings _scrambleSettings;
     private readonly StringBuilder _builder = new();
 
-    public TextLoadService(IResourcesLoadService resourcesLoadService, IScrambleSettings scrambleSettings)
+    public TextLoadService(IResourceLoadService resourcesLoadService, IScrambleSettings scrambleSettings)
     {
         _resourcesLoadService = resourcesLoadService;
         _scrambleSettings = scrambleSettings;
@@ -17,7 +17,7 @@ public sealed class TextLoadService : ITextLoadService
 
     public string? Load(string path, bool encrypted, bool optional)
     {
-        var text = _resourcesLoadService.LoadText(path);
+        var text = _resourcesLoadService.TryLoad<string>(path);
         if (text is null)
         {
             return null;

@@ -23,9 +23,9 @@ public sealed class HostServicesInstaller : IInstaller
 
     public void InstallBindings(DiContainer container)
     {
-        container.BindInstance<IMzLogger>(new EngineMzLogger(_services.Logger));
-        container.BindInstance<IResourceProvider>(new EngineResourceProvider(_services.Resources));
-        container.BindInstance<IResourceSource>(new EngineResourceSource(_services.Resources));
+        var logger = new EngineMzLogger(_services.Logger);
+        container.BindInstance<IMzLogger>(logger);
+        container.BindInstance<IResourceLoadService>(new EngineResourceLoadService(_services.Resources, logger));
         container.BindInstance<IKeyValueStorage>(new EngineKeyValueStorage(_services.KeyValueStore));
         container.BindInstance<IPersistentDataPathProvider>(new PersistentDataPathProvider(_services.PersistentDataPath));
         container.BindInstance<FrameProvider>(_services.UpdateFrameProvider);

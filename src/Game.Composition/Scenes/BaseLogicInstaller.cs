@@ -24,7 +24,6 @@ public sealed class BaseLogicInstaller : IInstaller
         container.SelfBind<OpenedScreenContainer>();
 
         // Not bound yet, its class does not exist: ClueService.
-        container.SelfBind<ResourceLoadService>();
         container.SelfBind<StoryService>();
         container.SelfBind<LimitedActionSystem>();
         container.SelfBind<ActionCounterSystem>();

@@ -21,7 +21,7 @@ public sealed class EntityTableFixture
             scramble ? EncryptionExtension.EncryptDecrypt(new StringBuilder(), json, ScrambleSettings.DefaultKey) : json;
 
     public GameDataLoadService LoadService() =>
-        new(new TextLoadService(new ResourcesLoadService(Resources), new ScrambleSettings()), Kinds);
+        new(new TextLoadService(Resources, new ScrambleSettings()), Kinds);
 
     public GameDataProvider Provider() => new(LoadService(), Kinds);
 

@@ -11,7 +11,7 @@ internal static class GameDataFixture
 
     public static IGameDataRepository Load(string json)
     {
-        var provider = new FakeResourceProvider().Add("Json/CorvaneGameData", json);
+        var provider = new FakeResources().Add("Json/CorvaneGameData", json);
         return new GameDataRepository(new GameDataPathProvider(), new ResourceRepository(provider), new GameDataFactory());
     }
 

@@ -50,7 +50,7 @@ public sealed class GameDataLoadingTests
     [Fact]
     public void A_missing_resource_fails_the_load_with_the_shortened_path()
     {
-        var provider = new FakeResourceProvider();
+        var provider = new FakeResources();
 
         var error = Assert.Throws<ResourceLoadException>(() =>
             new GameDataRepository(new GameDataPathProvider(), new ResourceRepository(provider), new GameDataFactory()));

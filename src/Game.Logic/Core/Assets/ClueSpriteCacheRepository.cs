@@ -1,6 +1,7 @@
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Diagnostics;
+using MZ.Resources;
 
 namespace MZ.Corvane.Logic.Core.Assets;
 

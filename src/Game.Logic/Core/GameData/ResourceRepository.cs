@@ -1,13 +1,14 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Resources;
 
 namespace MZ.Corvane.Logic.Core.GameData;
 
 internal sealed class ResourceRepository : IResourceRepository
 {
-    private readonly IResourceProvider _resources;
+    private readonly IResourceLoadService _resources;
 
-    public ResourceRepository(IResourceProvider resources)
+    public ResourceRepository(IResourceLoadService resources)
     {
         _resources = resources;
     }
@@ -17,6 +18,6 @@ internal sealed class ResourceRepository : IResourceRepository
         var storePath = path.StartsWith(HardPaths.ResourcesPrefix, StringComparison.Ordinal)
             ? path[HardPaths.ResourcesPrefix.Length..]
             : path;
-        return _resources.Load<T>(storePath) ?? throw new ResourceLoadException(storePath, typeof(T));
+        return _resources.TryLoad<T>(storePath) ?? throw new ResourceLoadException(storePath, typeof(T));
     }
 }
