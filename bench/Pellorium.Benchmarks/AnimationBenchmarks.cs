@@ -3,6 +3,7 @@ using Pellorium.Engine.Animation;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Objects;
+using Pellorium.Engine.Platform;
 
 namespace Pellorium.Benchmarks;
 
@@ -61,11 +62,23 @@ public class AnimationBenchmarks
     [Benchmark]
     public void AnimatorAndParticleFrame() => _system.Update(_scene, 0.016f, 0.016f);
 
-    private sealed class StepRandom : IRandomSource
+    private sealed class StepRandom : IRandomProvider
     {
         private float _value;
 
-        public float NextFloat() => _value = (_value + 0.618034f) % 1f;
+        public int Seed => 0;
+
+        public float NextSingle() => _value = (_value + 0.618034f) % 1f;
+
+        public double NextDouble() => NextSingle();
+
+        public int Next(int maxExclusive) => (int)(NextSingle() * maxExclusive);
+
+        public int Next(int minInclusive, int maxExclusive) => minInclusive + Next(maxExclusive - minInclusive);
+
+        public int NextInt() => Next(int.MaxValue);
+
+        public void Reseed(int seed) => _value = 0f;
     }
 
     private sealed class EmptyStore : IResourceStore

@@ -1,11 +1,11 @@
-using Pellorium.TestKit;
-using MZ.Diagnostics;
 using System.Text;
 using BenchmarkDotNet.Attributes;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Serialization;
 using MZ.Corvane.Logic.Core.GameData;
 using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Diagnostics;
+using Pellorium.TestKit;
 
 namespace Pellorium.Benchmarks;
 

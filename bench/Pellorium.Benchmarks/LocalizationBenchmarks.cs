@@ -1,4 +1,3 @@
-using Pellorium.TestKit;
 using System.Globalization;
 using System.Text;
 using BenchmarkDotNet.Attributes;
@@ -7,6 +6,7 @@ using MZ.Encryption;
 using MZ.Entities;
 using MZ.Localization;
 using MZ.Resources;
+using Pellorium.TestKit;
 
 namespace Pellorium.Benchmarks;
 

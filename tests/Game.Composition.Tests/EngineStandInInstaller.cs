@@ -11,7 +11,7 @@ using Pellorium.Engine.Scenes;
 namespace MZ.Corvane.Composition.Tests;
 
 /// <summary>The engine services that scene composition takes from the runtime (layouts, scene loading, frame
-/// delays), for runs that compose scenes without one. Its scene manager never loads a scene.</summary>
+/// delays, the seeded random source), for runs that compose scenes without one. Its scene manager never loads a scene.</summary>
 internal sealed class EngineStandInInstaller : IInstaller
 {
     private readonly ResourceStore _resources;
@@ -33,6 +33,7 @@ internal sealed class EngineStandInInstaller : IInstaller
         container.BindInstance(layouts);
         container.BindInstance(_host.Frames);
         container.BindInstance<IScreen>(new SettableScreen(1920, 1080));
+        container.BindInstance<IRandomProvider>(new SeededRandom(7));
         container.BindInstance(new SceneManager(new SceneCatalog(GameRuntime.SceneBuildOrder), layouts, new NoSceneContexts(), _logger));
     }
 

@@ -1,7 +1,9 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
+using MZ.Randomness;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Hosting;
+using Pellorium.Engine.Platform;
 
 namespace MZ.Corvane.Composition.Tests;
 
@@ -22,6 +24,25 @@ public sealed class GameRuntimeTests : IDisposable
 
         var secondRun = Run(frames: 40);
         Assert.Equal(2, secondRun.Session);
+    }
+
+    [Fact]
+    public void Two_runs_with_the_same_seed_draw_the_same_values_and_another_seed_draws_others()
+    {
+        var first = Draws(seed: 42);
+
+        Assert.Equal(first, Draws(seed: 42));
+        Assert.NotEqual(first, Draws(seed: 43));
+        // The game's service draws from the engine's source itself, so the run's seed decides the first draw.
+        Assert.Equal(new SeededRandom(42).Next(0, 1000), first[0]);
+    }
+
+    private int[] Draws(int seed)
+    {
+        using var host = new HeadlessHost(new MemoryLogger());
+        using var runtime = new EngineRuntime(host, GameRuntime.CreateOptions(RepositoryContent(), _data, seed));
+        var random = runtime.Project.Container.Resolve<IRandomService>();
+        return Enumerable.Range(0, 16).Select(_ => random.Range(0, 1000)).ToArray();
     }
 
     private (string Scene, int Session, MemoryLogger Log) Run(int frames)

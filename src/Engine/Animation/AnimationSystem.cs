@@ -1,6 +1,7 @@
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Objects;
+using Pellorium.Engine.Platform;
 using Pellorium.Engine.Rendering;
 
 namespace Pellorium.Engine.Animation;
@@ -17,7 +18,7 @@ public sealed class AnimationSystem
     private const string LogTag = "Animation";
 
     private readonly AnimationAssetLibrary _library;
-    private readonly IRandomSource _random;
+    private readonly IRandomProvider _random;
     private readonly ILogger _logger;
     private readonly Func<string, ITexture?> _loadTexture;
     private readonly List<Component> _scan = [];
@@ -26,7 +27,7 @@ public sealed class AnimationSystem
     private Scene? _scene;
     private long _version = -1;
 
-    public AnimationSystem(AnimationAssetLibrary library, IResourceStore store, IRandomSource random, ILogger logger)
+    public AnimationSystem(AnimationAssetLibrary library, IResourceStore store, IRandomProvider random, ILogger logger)
     {
         _library = library;
         _random = random;

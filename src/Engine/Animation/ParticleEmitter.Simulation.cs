@@ -112,13 +112,13 @@ public sealed partial class ParticleEmitter
         var lifeMax = Math.Max(Math.Max(LifetimeMin, LifetimeMax), 0f);
         for (var i = 0; i < count; i++)
         {
-            var angle = (Direction + (_random.NextFloat() - 0.5f) * Spread) * (MathF.PI / 180f);
-            var speed = SpeedMin + (SpeedMax - SpeedMin) * _random.NextFloat();
+            var angle = (Direction + (_random.NextSingle() - 0.5f) * Spread) * (MathF.PI / 180f);
+            var speed = SpeedMin + (SpeedMax - SpeedMin) * _random.NextSingle();
             _particles[i] = new Particle
             {
                 Position = Vector2.Zero,
                 Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
-                Lifetime = lifeMin + (lifeMax - lifeMin) * _random.NextFloat(),
+                Lifetime = lifeMin + (lifeMax - lifeMin) * _random.NextSingle(),
             };
         }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Objects;
+using Pellorium.Engine.Platform;
 using Pellorium.Engine.Rendering;
 
 namespace Pellorium.Engine.Animation;
@@ -16,7 +17,7 @@ namespace Pellorium.Engine.Animation;
 public sealed partial class ParticleEmitter : Component
 {
     private Particle[] _particles = [];
-    private IRandomSource? _random;
+    private IRandomProvider? _random;
     private ILogger _logger = NullLogger.Instance;
     private Func<string, ITexture?>? _loadTexture;
     private bool _emitPending;
@@ -95,7 +96,7 @@ public sealed partial class ParticleEmitter : Component
 
     /// <summary>Gives the emitter its random source and picture loader; the animation system calls it when it first
     /// sees the emitter.</summary>
-    internal void Attach(IRandomSource random, Func<string, ITexture?> loadTexture, ILogger logger)
+    internal void Attach(IRandomProvider random, Func<string, ITexture?> loadTexture, ILogger logger)
     {
         _random = random;
         _loadTexture = loadTexture;

@@ -1,6 +1,5 @@
 using MZ.Di;
 using MZ.Encryption;
-using MZ.Randomness;
 using MZ.Resources;
 
 namespace MZ.Installers;
@@ -14,6 +13,5 @@ public static class MzCoreInstaller
     /// <summary>A new list on every call, so composing twice in one process never appends records twice.</summary>
     public static DiContainerConfig Config => new DiContainerConfig()
         .SelfBind<ScrambleSettings>()
-        .SelfBind<SeededRandomSourceFactory>()
         .SelfBind<TextLoadService>();
 }

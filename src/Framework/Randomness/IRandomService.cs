@@ -1,6 +1,7 @@
 namespace MZ.Randomness;
 
-/// <summary>The project-wide pseudo-random generator; <see cref="SetSeed"/> affects every later caller.</summary>
+/// <summary>The game's way to the run's one random source, which the command line's seed starts, so two runs with
+/// the same seed draw the same values; <see cref="SetSeed"/> restarts it for every later caller.</summary>
 public interface IRandomService
 {
     /// <summary>An integer in [min, max).</summary>

@@ -1,7 +1,8 @@
 namespace MZ.Randomness;
 
-/// <summary>SplitMix64: small, fast, and fully determined by its 32-bit seed on every platform.</summary>
-public sealed class SeededRandomSource : IRandomSource
+/// <summary>SplitMix64: small, fast, and fully determined by its 32-bit seed on every platform. Only the seeded
+/// shuffles use it; every other draw of a run comes from the random service.</summary>
+internal sealed class SeededRandomSource
 {
     private ulong _state;
 

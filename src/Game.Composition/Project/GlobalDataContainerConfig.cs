@@ -1,5 +1,5 @@
 using MZ.Di;
-using MZ.Randomness;
+using MZ.Corvane.Composition.Core;
 
 namespace MZ.Corvane.Composition.Project;
 
@@ -9,5 +9,5 @@ public static class GlobalDataContainerConfig
     /// <summary>A new list on every call: the registration appends to it, and a list kept for the process would
     /// bind every record again when the project container is built a second time.</summary>
     public static DiContainerConfig Create() => new DiContainerConfig()
-        .SelfBind<RandomService>();
+        .SelfBind<EngineRandomService>();
 }
