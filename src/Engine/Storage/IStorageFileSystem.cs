@@ -1,6 +1,7 @@
 namespace Pellorium.Engine.Storage;
 
-/// <summary>The file operations the key-value store needs; a seam so tests can make a step fail.</summary>
+/// <summary>The file operations the key-value store and the atomic writer need; a seam so tests can make a step
+/// fail.</summary>
 public interface IStorageFileSystem
 {
     bool FileExists(string path);
@@ -16,6 +17,8 @@ public interface IStorageFileSystem
 
     /// <summary>Renames <paramref name="source"/> to <paramref name="destination"/>, which must not exist.</summary>
     void Move(string source, string destination);
+
+    void DeleteFile(string path);
 
     void CreateDirectory(string path);
 }

@@ -6,17 +6,18 @@ namespace Pellorium.Engine.Storage;
 /// <summary>
 /// A key-value store kept in <c>&lt;name&gt;.kv</c> in a directory. Opening reads the file; a file that does not
 /// parse is moved aside as <c>&lt;name&gt;.kv.bad-&lt;UTC timestamp&gt;</c> with an error in the log, and the store
-/// starts empty, so a damaged file is kept for inspection and never overwritten. <see cref="Save"/> writes a temporary
-/// file in the same directory, flushes it to the disk and renames it over the old file.
+/// starts empty, so a damaged file is kept for inspection and never overwritten. <see cref="Save"/> replaces the file through the
+/// <see cref="AtomicFileWriter"/>.
 /// </summary>
 public sealed class KeyValueStore : IKeyValueStore
 {
     public const string Extension = ".kv";
-    public const string TempSuffix = ".tmp";
+    public const string TempSuffix = AtomicFileWriter.TemporarySuffix;
 
     private const string LogTag = "Storage";
 
     private readonly IStorageFileSystem _fileSystem;
+    private readonly AtomicFileWriter _writer;
     private readonly TimeProvider _timeProvider;
     private readonly ILogger _logger;
     private readonly Dictionary<string, StoredValue> _entries;
@@ -30,6 +31,7 @@ public sealed class KeyValueStore : IKeyValueStore
         }
 
         _fileSystem = fileSystem;
+        _writer = new AtomicFileWriter(fileSystem);
         _timeProvider = timeProvider;
         _logger = logger;
         FilePath = Path.Combine(directory, name + Extension);
@@ -67,9 +69,7 @@ public sealed class KeyValueStore : IKeyValueStore
 
     public void Save()
     {
-        var temp = FilePath + TempSuffix;
-        _fileSystem.WriteDurably(temp, KeyValueFileFormat.Write(_entries));
-        _fileSystem.Replace(temp, FilePath);
+        _writer.Write(FilePath, KeyValueFileFormat.Write(_entries));
     }
 
     private static string CheckKey(string key)

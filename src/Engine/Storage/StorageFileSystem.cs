@@ -23,5 +23,7 @@ public sealed class StorageFileSystem : IStorageFileSystem
 
     public void Move(string source, string destination) => File.Move(source, destination, overwrite: false);
 
+    public void DeleteFile(string path) => File.Delete(path);
+
     public void CreateDirectory(string path) => Directory.CreateDirectory(path);
 }

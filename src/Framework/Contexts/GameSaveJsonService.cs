@@ -18,6 +18,7 @@ public sealed class GameSaveJsonService : IGameSaveJsonService
 
     private readonly string _path;
     private readonly IScrambleSettings _scrambleSettings;
+    private readonly IAtomicFileWriter _writer;
     private readonly IMzLogger _logger;
     private readonly JsonSerializerSettings _jsonSettings;
     private readonly StringBuilder _builder = new();
@@ -27,10 +28,12 @@ public sealed class GameSaveJsonService : IGameSaveJsonService
         IPersistentDataPathProvider persistentDataPathProvider,
         IContextFactory[] contextFactories,
         IScrambleSettings scrambleSettings,
+        IAtomicFileWriter writer,
         IMzLogger logger)
     {
         _path = Path.Combine(persistentDataPathProvider.PersistentDataPath, gameSaveKeyService.GetKey());
         _scrambleSettings = scrambleSettings;
+        _writer = writer;
         _logger = logger;
         _jsonSettings = new JsonSerializerSettings
         {
@@ -80,6 +83,6 @@ public sealed class GameSaveJsonService : IGameSaveJsonService
     {
         var json = JsonConvert.SerializeObject(saves, typeof(List<object>), _jsonSettings);
         var scrambled = EncryptionExtension.EncryptDecrypt(_builder, json, _scrambleSettings.Key);
-        return IOExtensions.TrySaveText(_path, scrambled, _logger);
+        return IOExtensions.TrySaveText(_path, scrambled, _writer, _logger);
     }
 }

@@ -10,19 +10,14 @@ namespace MZ.IO;
 public static partial class IOExtensions
 {
     public const string Tag = "[IO]";
-    public const string TemporarySuffix = ".tmp";
-
-    private static readonly UTF8Encoding Utf8NoBom = new(encoderShouldEmitUTF8Identifier: false);
 
     /// <summary>The whole UTF-8 text of the file, or null when it does not exist. A byte-order mark is accepted.</summary>
     public static string? Get(string fileName) => File.Exists(fileName) ? File.ReadAllText(fileName, Encoding.UTF8) : null;
 
-    /// <summary>
-    /// Writes the text to "{filePath}.tmp", flushes it to disk and renames it over the file, so a crash or a failed
-    /// write leaves either the old file or the new one, never half of one.
-    /// </summary>
-    public static bool TrySaveText(string filePath, string text, IMzLogger logger) =>
-        TryOperation(() => WriteAtomically(filePath, text), logger, filePath);
+    /// <summary>Replaces the file's text through <paramref name="writer"/>, so a crash or a failed write leaves either
+    /// the old file or the new one, never half of one.</summary>
+    public static bool TrySaveText(string filePath, string text, IAtomicFileWriter writer, IMzLogger logger) =>
+        TryOperation(() => writer.Write(filePath, text), logger, filePath);
 
     /// <summary>Writes the bytes unless a file already exists at <paramref name="key"/>.</summary>
     public static void TrySaveFile(string key, byte[] bytes, IMzLogger logger) =>
@@ -74,47 +69,6 @@ public static partial class IOExtensions
         {
             logger.Error(Tag + " Unexpected failure writing '" + target + "': " + exception.Message, exception);
             return false;
-        }
-    }
-
-    private static void WriteAtomically(string filePath, string text)
-    {
-        var temporary = filePath + TemporarySuffix;
-        try
-        {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                var bytes = Utf8NoBom.GetBytes(text);
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(temporary, filePath, overwrite: true);
-        }
-        catch
-        {
-            TryDeleteTemporary(temporary);
-            throw;
-        }
-    }
-
-    private static void TryDeleteTemporary(string temporary)
-    {
-        try
-        {
-            if (File.Exists(temporary))
-            {
-                File.Delete(temporary);
-            }
-        }
-        catch (IOException)
-        {
-            // The original failure is what the caller needs to hear about; a leftover temporary file is
-            // overwritten by the next save.
-        }
-        catch (UnauthorizedAccessException)
-        {
-            // As above.
         }
     }
 }

@@ -3,8 +3,10 @@ using MZ.Corvane.Composition.Core;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Save;
 using MZ.Diagnostics;
+using MZ.IO;
 using MZ.Resources;
 using Pellorium.Engine.Composition;
+using Pellorium.Engine.Storage;
 using R3;
 
 namespace MZ.Corvane.Composition.Project;
@@ -26,6 +28,7 @@ public sealed class HostServicesInstaller : IInstaller
         var logger = new EngineMzLogger(_services.Logger);
         container.BindInstance<IMzLogger>(logger);
         container.BindInstance<IResourceLoadService>(new EngineResourceLoadService(_services.Resources, logger));
+        container.BindInstance<IAtomicFileWriter>(new EngineAtomicFileWriter(new AtomicFileWriter(new StorageFileSystem())));
         container.BindInstance<IKeyValueStorage>(new EngineKeyValueStorage(_services.KeyValueStore));
         container.BindInstance<IPersistentDataPathProvider>(new PersistentDataPathProvider(_services.PersistentDataPath));
         container.BindInstance<FrameProvider>(_services.UpdateFrameProvider);

@@ -37,5 +37,14 @@ internal sealed class FailingFileSystem : IStorageFileSystem
 
     public void Move(string source, string destination) => _real.Move(source, destination);
 
+    public void DeleteFile(string path)
+    {
+        // A crash runs no clean-up: what a failed step leaves stays on the disk for the next open to meet.
+        if (FailOn == null)
+        {
+            _real.DeleteFile(path);
+        }
+    }
+
     public void CreateDirectory(string path) => _real.CreateDirectory(path);
 }

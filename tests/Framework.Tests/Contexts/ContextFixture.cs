@@ -22,7 +22,7 @@ public sealed class ContextFixture : IDisposable, IPersistentDataPathProvider
     public string SavePath => Directory.Combine("GameSave");
 
     public GameSaveJsonService JsonService() =>
-        new(new GameSaveKeyService(), this, _factories, new ScrambleSettings(), Logger);
+        new(new GameSaveKeyService(), this, _factories, new ScrambleSettings(), new DiskFileWriter(), Logger);
 
     public ContextProvider Provider(ILoadContextsStream? stream = null) =>
         new(new ContextLoadSystem(_factories, new GameSaveRepository(JsonService()), stream ?? new LoadContextsStream()));

@@ -1,6 +1,7 @@
 using MZ.Diagnostics;
 using MZ.Framework.Tests.Fakes;
 using MZ.IO;
+using Pellorium.Engine.Storage;
 
 namespace MZ.Framework.Tests.IO;
 
@@ -8,6 +9,7 @@ public sealed class TrySaveTextTests : IDisposable
 {
     private readonly TempDirectory _directory = new();
     private readonly RecordingLogger _logger = new();
+    private readonly DiskFileWriter _writer = new();
 
     public void Dispose() => _directory.Dispose();
 
@@ -17,11 +19,11 @@ public sealed class TrySaveTextTests : IDisposable
         var path = _directory.Combine("GameSave");
         File.WriteAllText(path, "old and much longer content");
 
-        Assert.True(IOExtensions.TrySaveText(path, "новое", _logger));
+        Assert.True(IOExtensions.TrySaveText(path, "новое", _writer, _logger));
 
         Assert.Equal("новое", File.ReadAllText(path));
         Assert.Equal(new byte[] { 0xD0, 0xBD }, File.ReadAllBytes(path)[..2]);
-        Assert.False(File.Exists(path + IOExtensions.TemporarySuffix));
+        Assert.False(File.Exists(path + AtomicFileWriter.TemporarySuffix));
         Assert.Empty(_logger.Lines);
     }
 
@@ -31,16 +33,16 @@ public sealed class TrySaveTextTests : IDisposable
         var path = _directory.Combine("GameSave");
         File.WriteAllText(path, "old");
         // A directory where the temporary file must go makes the write fail the way a full or locked disk does.
-        var blocker = Directory.CreateDirectory(path + IOExtensions.TemporarySuffix);
+        var blocker = Directory.CreateDirectory(path + AtomicFileWriter.TemporarySuffix);
 
-        Assert.False(IOExtensions.TrySaveText(path, "new", _logger));
+        Assert.False(IOExtensions.TrySaveText(path, "new", _writer, _logger));
         Assert.Equal("old", File.ReadAllText(path));
         var warning = Assert.Single(_logger.Lines);
         Assert.Equal(MzLogLevel.Warning, warning.Level);
         Assert.Contains(path, warning.Message);
 
         blocker.Delete();
-        Assert.True(IOExtensions.TrySaveText(path, "new", _logger));
+        Assert.True(IOExtensions.TrySaveText(path, "new", _writer, _logger));
         Assert.Equal("new", File.ReadAllText(path));
     }
 
@@ -50,10 +52,10 @@ public sealed class TrySaveTextTests : IDisposable
         var blocked = _directory.Combine("blocked");
         Directory.CreateDirectory(blocked);
 
-        Assert.False(IOExtensions.TrySaveText(blocked, "x", _logger));
-        Assert.True(IOExtensions.TrySaveText(_directory.Combine("free"), "y", _logger));
+        Assert.False(IOExtensions.TrySaveText(blocked, "x", _writer, _logger));
+        Assert.True(IOExtensions.TrySaveText(_directory.Combine("free"), "y", _writer, _logger));
 
-        Assert.False(File.Exists(blocked + IOExtensions.TemporarySuffix));
+        Assert.False(File.Exists(blocked + AtomicFileWriter.TemporarySuffix));
         Assert.Equal("y", File.ReadAllText(_directory.Combine("free")));
     }
 
