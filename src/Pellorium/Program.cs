@@ -27,6 +27,12 @@ internal static class Program
             return ExitBadArguments;
         }
 
+        if (options.ShowVersion)
+        {
+            Console.Out.WriteLine($"Pellorium {GameVersion.Text}");
+            return 0;
+        }
+
         if (options.ShowHelp)
         {
             Console.Out.WriteLine(CommandLineOptions.Usage);
@@ -46,7 +52,7 @@ internal static class Program
         ScriptPlayer? script;
         try
         {
-            script = options.ScriptPath is { } path ? new ScriptPlayer(ScriptParser.ParseFile(path), ReferenceMappings.FitHeight) : null;
+            script = options.ScriptPath is { } path ? new ScriptPlayer(ScriptParser.ParseFile(path), ReferenceMappings.Fit) : null;
         }
         catch (ScriptException exception)
         {
@@ -57,8 +63,9 @@ internal static class Program
         var seed = options.Seed ?? Environment.TickCount;
         logger.Info("Startup", $"Data in {dataDirectory}; content from {Path.GetFullPath(options.ContentDirectory)}; seed {seed}");
         StartupWarmUp.Start(options.ContentDirectory, logger);
-        var game = new GameApp(options.ContentDirectory, dataDirectory, options.Scene, seed, logger);
+        var game = new GameApp(options.ContentDirectory, dataDirectory, options.Scene, seed, logger, !WindowStartup.SetByCommandLine(options));
         var driver = new CommandLineDriver(game, options, script, logger);
-        return DesktopRunner.Run(driver, new DesktopGameOptions { FixedTime = options.FixedTime }, logger, error);
+        var code = DesktopRunner.Run(driver, WindowStartup.Options(options, dataDirectory, logger), logger, error);
+        return code == DesktopRunner.ExitOk ? game.ExitCode : code;
     }
 }

@@ -8,8 +8,17 @@ internal static class GameProcess
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
 
-    public static async Task<(int ExitCode, string Output)> RunAsync(params string[] args)
+    public static Task<(int ExitCode, string Output)> RunAsync(params string[] args) => RunAsync(args, fitWindow: false);
+
+    /// <summary>Without <paramref name="fitWindow"/> the window opens at 1280x720 (unless the arguments choose),
+    /// the size the screenshots of these tests are checked at; with it, the game fits the window to the display.</summary>
+    public static async Task<(int ExitCode, string Output)> RunAsync(string[] args, bool fitWindow)
     {
+        if (!fitWindow && !args.Contains("--window"))
+        {
+            args = [.. args, "--window", "1280x720"];
+        }
+
         var executable = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Pellorium.exe" : "Pellorium");
         Assert.True(File.Exists(executable), $"The game executable was not built next to the tests: {executable}");
 

@@ -50,7 +50,15 @@ public sealed class CommandLineOptionsTests
     [InlineData("--scene=", "--scene needs a non-empty value")]
     [InlineData("--fixed-time=yes", "--fixed-time takes no value")]
     [InlineData("--frames 1 --frames 2", "--frames is given more than once")]
-    [InlineData("--window big", "Unknown option --window")]
+    [InlineData("--window big", "--window expects WIDTHxHEIGHT in pixels (1 to 16384 each), got 'big'")]
+    [InlineData("--window 0x600", "--window expects WIDTHxHEIGHT")]
+    [InlineData("--window 800x-600", "--window expects WIDTHxHEIGHT")]
+    [InlineData("--window 20000x600", "--window expects WIDTHxHEIGHT")]
+    [InlineData("--bogus", "unknown option --bogus")] // not "needs a value": the name is checked first
+    [InlineData("--bogus=1", "unknown option --bogus")]
+    [InlineData("--frame 5", "unknown option --frame")]
+    [InlineData("--fullscreen=no", "--fullscreen takes no value")]
+    [InlineData("--version --version", "--version is given more than once")]
     [InlineData("shot.png", "Unexpected argument 'shot.png'")]
     [InlineData("--frames 5 extra", "Unexpected argument 'extra'")]
     public void Bad_command_lines_are_refused_with_the_reason(string line, string expected)
@@ -58,6 +66,27 @@ public sealed class CommandLineOptionsTests
         var error = Assert.Throws<CommandLineException>(() => CommandLineOptions.Parse(line.Split(' '), DefaultContent));
 
         Assert.StartsWith(expected, error.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--window 800x600", 800, 600)]
+    [InlineData("--window=2560X1080", 2560, 1080)]
+    public void Window_takes_a_size(string line, int width, int height)
+    {
+        var options = CommandLineOptions.Parse(line.Split(' '), DefaultContent);
+
+        Assert.Equal((width, height), options.WindowSize);
+        Assert.False(options.FullScreen);
+    }
+
+    [Fact]
+    public void Fullscreen_and_version_are_flags()
+    {
+        var options = CommandLineOptions.Parse(["--fullscreen", "--version"], DefaultContent);
+
+        Assert.True(options.FullScreen);
+        Assert.True(options.ShowVersion);
+        Assert.Null(options.WindowSize);
     }
 
     [Theory]

@@ -9,7 +9,7 @@ public sealed partial class DesktopGame
 {
     private readonly Stopwatch _clock = Stopwatch.StartNew();
 
-    public Vector2 WindowSize => new(WindowWidth, WindowHeight);
+    public Vector2 WindowSize => Viewport is var viewport ? new(viewport.Width, viewport.Height) : default;
 
     public long FramesDrawn { get; private set; }
 

@@ -41,6 +41,11 @@ public sealed partial class DesktopGame : Game, IDesktopHost
         _options = options;
         _logger = logger;
 
+        if (options.Audio && OpenAlDriverSetup.SkipAlsaWithoutSoundCard())
+        {
+            _logger.Info("Audio", "No ALSA sound card; OpenAL will not probe ALSA");
+        }
+
         // Opening the sound device takes tens of milliseconds; it overlaps with opening the window instead of
         // adding to it. OpenAL's context is process-wide, so the thread that opens it does not matter.
         _audio = options.Audio
@@ -48,11 +53,10 @@ public sealed partial class DesktopGame : Game, IDesktopHost
             : Task.FromResult<IAudioBackend>(new SilentAudioBackend(ClockSeconds));
         _graphics = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = options.Width,
-            PreferredBackBufferHeight = options.Height,
             SynchronizeWithVerticalRetrace = options.VSync,
             PreferMultiSampling = false,
         };
+        ApplyStartPlacement(StartPlacement());
         IsMouseVisible = true;
         IsFixedTimeStep = options.FixedTime;
         TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
@@ -64,6 +68,12 @@ public sealed partial class DesktopGame : Game, IDesktopHost
 
     /// <summary>True once the window and its GL context exist; failures after that are the app's, not the display's.</summary>
     public bool GraphicsReady { get; private set; }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        ApplyWindowLimits();
+    }
 
     protected override void LoadContent()
     {
@@ -79,9 +89,10 @@ public sealed partial class DesktopGame : Game, IDesktopHost
 
     protected override void Update(GameTime gameTime)
     {
-        // MonoGame catches up a late fixed step with several updates per draw; a fixed-time run must draw every
-        // step it takes (screenshots and scripts count frames), so it slows down instead.
-        if (_options.FixedTime && _stepsSinceDraw > 0)
+        // Every frame the app advances is drawn (screenshots, scripts and --frames count frames): MonoGame runs one
+        // update before the window shows, and catches up a late fixed step with several updates per draw, so an
+        // update that follows an undrawn one waits for the draw instead.
+        if (_stepsSinceDraw > 0)
         {
             base.Update(gameTime);
             return;
@@ -89,7 +100,14 @@ public sealed partial class DesktopGame : Game, IDesktopHost
 
         _stepsSinceDraw++;
         var dt = _options.FixedTime ? FixedDelta : MathF.Min((float)gameTime.ElapsedGameTime.TotalSeconds, LongestDelta);
-        _input.Poll(_frame, Mouse.GetState(Window), Keyboard.GetState(), IsActive, WindowWidth, WindowHeight);
+        var keyboard = Keyboard.GetState();
+        var viewport = Viewport;
+        _input.Poll(_frame, Mouse.GetState(Window), keyboard, IsActive, viewport.Width, viewport.Height, viewport.X, viewport.Y);
+        if (HandleFullScreenKeys(keyboard))
+        {
+            _frame.Keys.RemoveAll(static key => key.Down && key.Key is Key.Enter or Key.F11);
+        }
+
         _app.Frame(dt, _frame);
         _frame.ClearEvents();
         base.Update(gameTime);
@@ -98,15 +116,24 @@ public sealed partial class DesktopGame : Game, IDesktopHost
     protected override void Draw(GameTime gameTime)
     {
         var renderer = _renderer!;
-        GraphicsDevice.Clear(ToXna(_services!.ClearColor));
-        renderer.BeginFrame(WindowWidth, WindowHeight);
+        var viewport = Viewport;
+        var letterboxed = viewport.Width != WindowWidth || viewport.Height != WindowHeight;
+        GraphicsDevice.Clear(letterboxed ? XnaColor.Black : ToXna(_services!.ClearColor));
+        GraphicsDevice.Viewport = new Microsoft.Xna.Framework.Graphics.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        renderer.BeginFrame(viewport.Width, viewport.Height, viewport.X, viewport.Y);
         try
         {
+            if (letterboxed)
+            {
+                renderer.FillScreen(_services!.ClearColor);
+            }
+
             _app.Draw(renderer);
         }
         finally
         {
             renderer.EndFrame();
+            GraphicsDevice.Viewport = new Microsoft.Xna.Framework.Graphics.Viewport(0, 0, WindowWidth, WindowHeight);
         }
 
         LastFrameDrawCalls = renderer.LastFrameDrawCalls;
@@ -150,6 +177,7 @@ public sealed partial class DesktopGame : Game, IDesktopHost
         }
 
         _appExited = true;
+        RememberWindowed();
         _app.Exit();
     }
 
@@ -170,5 +198,6 @@ public sealed partial class DesktopGame : Game, IDesktopHost
         _graphics.PreferredBackBufferHeight = bounds.Height;
         _graphics.ApplyChanges();
         _resizing = false;
+        RememberWindowed();
     }
 }

@@ -1,3 +1,5 @@
+using Pellorium.Engine.Platform.Window;
+
 namespace Pellorium.Engine.Desktop.Hosting;
 
 /// <summary>How the window opens and how its clock runs.</summary>
@@ -5,9 +7,14 @@ public sealed class DesktopGameOptions
 {
     public string Title { get; init; } = "Pellorium";
 
+    /// <summary>The window size when <see cref="Window"/> is null (tests); otherwise the request decides.</summary>
     public int Width { get; init; } = 1280;
 
     public int Height { get; init; } = 720;
+
+    /// <summary>The size, position and full-screen state asked for at start, fitted to the display; null opens at
+    /// <see cref="Width"/> x <see cref="Height"/>.</summary>
+    public WindowRequest? Window { get; init; }
 
     public bool VSync { get; init; } = true;
 

@@ -1,12 +1,17 @@
 using System.Numerics;
+using Pellorium.Engine.Platform.Window;
 
 namespace Pellorium.Engine.Desktop.Hosting;
 
 /// <summary>The window as the app sees it: its size, the frame count and the requests it may make of it.</summary>
 public interface IDesktopHost
 {
-    /// <summary>The back buffer size in pixels; follows window resizes.</summary>
+    /// <summary>The size in pixels of the part of the window the game draws in (the whole window unless its aspect
+    /// is outside the game's range, see <see cref="GameViewport"/>); follows resizes and full screen.</summary>
     Vector2 WindowSize { get; }
+
+    /// <summary>The window's size and position out of full screen, and whether it is full screen now.</summary>
+    WindowPlacement Placement { get; }
 
     /// <summary>Frames drawn so far; 0 during the first <see cref="IDesktopApp.Frame"/>.</summary>
     long FramesDrawn { get; }

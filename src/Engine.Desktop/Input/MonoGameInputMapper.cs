@@ -37,10 +37,13 @@ public sealed class MonoGameInputMapper
         }
     }
 
-    /// <summary>Fills <paramref name="frame"/> from this poll; the caller clears its events after the frame.</summary>
-    public void Poll(InputFrame frame, MouseState mouse, KeyboardState keyboard, bool active, int windowWidth, int windowHeight)
+    /// <summary>Fills <paramref name="frame"/> from this poll; the caller clears its events after the frame. The
+    /// pointer is reported relative to the game's viewport, which starts at <paramref name="originX"/>,
+    /// <paramref name="originY"/> in the window and is <paramref name="windowWidth"/> x
+    /// <paramref name="windowHeight"/>; over the bars beside it the pointer is outside.</summary>
+    public void Poll(InputFrame frame, MouseState mouse, KeyboardState keyboard, bool active, int windowWidth, int windowHeight, int originX = 0, int originY = 0)
     {
-        var position = new Vector2(mouse.X, mouse.Y);
+        var position = new Vector2(mouse.X - originX, mouse.Y - originY);
         frame.PointerPosition = position;
         frame.PointerInside = position.X >= 0 && position.Y >= 0 && position.X < windowWidth && position.Y < windowHeight;
         frame.PointerHeld = active && mouse.LeftButton == ButtonState.Pressed;

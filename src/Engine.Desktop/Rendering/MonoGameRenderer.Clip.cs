@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using Pellorium.Engine.Mathematics;
+using Pellorium.Engine.Rendering;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Pellorium.Engine.Desktop.Rendering;
@@ -16,6 +17,13 @@ public sealed partial class MonoGameRenderer
     {
         // An unbalanced pop must not throw in the middle of a frame; it falls back to the full screen.
         ChangeClip(_clips.Count > 0 ? _clips.Pop() : _screen);
+    }
+
+    /// <summary>Covers the whole frame with <paramref name="color"/> (the game's backdrop inside letterbox bars).</summary>
+    public void FillScreen(Pellorium.Engine.Mathematics.Color color)
+    {
+        var size = new System.Numerics.Vector2(_screen.Width, _screen.Height);
+        DrawQuad(null, new Quad(System.Numerics.Vector2.Zero, new System.Numerics.Vector2(size.X, 0), size, new System.Numerics.Vector2(0, size.Y)), new RectF(0, 0, 1, 1), color);
     }
 
     private void ChangeClip(RectF clip)
@@ -53,6 +61,7 @@ public sealed partial class MonoGameRenderer
         var top = (int)MathF.Floor(MathF.Max(clip.YMin, _screen.YMin));
         var right = (int)MathF.Ceiling(MathF.Min(clip.XMax, _screen.XMax));
         var bottom = (int)MathF.Ceiling(MathF.Min(clip.YMax, _screen.YMax));
-        return new XnaRectangle(left, top, Math.Max(0, right - left), Math.Max(0, bottom - top));
+        // The scissor is in back-buffer pixels, the clip in viewport pixels.
+        return new XnaRectangle(left + _originX, top + _originY, Math.Max(0, right - left), Math.Max(0, bottom - top));
     }
 }

@@ -25,6 +25,8 @@ public sealed partial class MonoGameRenderer : IRenderer, IDisposable
     private bool _inFrame;
     private long _drawCallsAtStart;
     private Texture2D? _lastTextPage;
+    private int _originX;
+    private int _originY;
 
     public MonoGameRenderer(GraphicsDevice device)
     {
@@ -35,12 +37,19 @@ public sealed partial class MonoGameRenderer : IRenderer, IDisposable
         _scissorState = new RasterizerState { CullMode = CullMode.None, ScissorTestEnable = true };
     }
 
-    /// <summary>Draw calls issued between the last <see cref="BeginFrame"/> and <see cref="EndFrame"/>.</summary>
+    /// <summary>Draw calls issued between the last <see cref="BeginFrame(int, int)"/> and <see cref="EndFrame"/>.</summary>
     public int LastFrameDrawCalls { get; private set; }
 
     /// <summary>Starts a frame covering the whole back buffer with no clip.</summary>
-    public void BeginFrame(int width, int height)
+    public void BeginFrame(int width, int height) => BeginFrame(width, height, 0, 0);
+
+    /// <summary>Starts a frame drawn into the device's viewport of <paramref name="width"/> x
+    /// <paramref name="height"/> that starts at <paramref name="originX"/>, <paramref name="originY"/> in the back
+    /// buffer; clips stay in viewport pixels.</summary>
+    public void BeginFrame(int width, int height, int originX, int originY)
     {
+        _originX = originX;
+        _originY = originY;
         _clips.Clear();
         _screen = new RectF(0, 0, width, height);
         _clip = _screen;

@@ -15,6 +15,7 @@ public sealed class Canvas : Component
 {
     private Vector2 _referenceResolution = new(1920f, 1080f);
     private float _match = 1f;
+    private ScreenMatchMode _matchMode;
     private Vector2 _screenSize = new(1920f, 1080f);
     private RectF? _safeArea;
 
@@ -35,6 +36,18 @@ public sealed class Canvas : Component
         set
         {
             _match = Math.Clamp(value, 0f, 1f);
+            Apply();
+        }
+    }
+
+    /// <summary>Expand keeps the whole reference resolution on screen at any aspect, so a layout made for 16:9
+    /// is neither cut nor overlapped on a narrower screen.</summary>
+    public ScreenMatchMode ScreenMatchMode
+    {
+        get => _matchMode;
+        set
+        {
+            _matchMode = value;
             Apply();
         }
     }
@@ -77,6 +90,17 @@ public sealed class Canvas : Component
     /// <summary>The screen rectangle (y down) covered by a world-space rectangle.</summary>
     public RectF WorldToScreenRect(RectF world) => new(world.X, _screenSize.Y - world.YMax, world.Width, world.Height);
 
+    /// <summary>Computes the scale factor for a screen, reference resolution and mode.</summary>
+    public static float ComputeScaleFactor(Vector2 screen, Vector2 reference, float match, ScreenMatchMode mode)
+    {
+        if (mode != ScreenMatchMode.Expand || screen.X <= 0f || screen.Y <= 0f || reference.X <= 0f || reference.Y <= 0f)
+        {
+            return ComputeScaleFactor(screen, reference, match);
+        }
+
+        return MathF.Min(screen.X / reference.X, screen.Y / reference.Y);
+    }
+
     /// <summary>Computes the scale factor for a screen and reference resolution.</summary>
     public static float ComputeScaleFactor(Vector2 screen, Vector2 reference, float match)
     {
@@ -100,7 +124,7 @@ public sealed class Canvas : Component
             return;
         }
 
-        ScaleFactor = ComputeScaleFactor(_screenSize, _referenceResolution, _match);
+        ScaleFactor = ComputeScaleFactor(_screenSize, _referenceResolution, _match, _matchMode);
         var rect = RectTransform;
         rect.SetAnchors(Vector2.Zero, Vector2.Zero);
         rect.Pivot = Vector2.Zero;

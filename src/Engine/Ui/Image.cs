@@ -83,7 +83,12 @@ public sealed class Image : Graphic, ILayoutElement, ISpriteTarget
     /// <summary>Sprite pixels per local unit for the slice borders (2 draws the corners at half size).</summary>
     public float PixelsPerUnitMultiplier { get; set; } = 1f;
 
+    /// <summary>Draws the sprite whole at its own aspect inside the rectangle (bars where it does not fill it).</summary>
     public bool PreserveAspect { get; set; }
+
+    /// <summary>Fills the rectangle with the sprite at its own aspect and crops the overhang, keeping the side the
+    /// rectangle's pivot points to (a background that must never show bars). <see cref="PreserveAspect"/> wins.</summary>
+    public bool Cover { get; set; }
 
     public FillMethod FillMethod { get; set; }
 
@@ -128,7 +133,7 @@ public sealed class Image : Graphic, ILayoutElement, ISpriteTarget
     {
         var spriteSize = texture == null ? Vector2.Zero : new Vector2(texture.Width, texture.Height);
         var mesh = new ImageMesh(Type, spriteSize, _border, PixelsPerUnitMultiplier, PreserveAspect, FillMethod,
-            FillAmount, FillOrigin, FillClockwise);
+            FillAmount, FillOrigin, FillClockwise, Cover, RectTransform.Pivot);
         return ImageMeshBuilder.Build(RectTransform.Rect, mesh, output);
     }
 

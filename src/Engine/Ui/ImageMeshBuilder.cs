@@ -38,7 +38,8 @@ public static class ImageMeshBuilder
 
         if (mesh.Type != ImageType.Filled)
         {
-            output[0] = ImageQuad.FromRect(rect, FullUv);
+            var cover = mesh.Cover && !mesh.PreserveAspect && hasSprite;
+            output[0] = ImageQuad.FromRect(rect, cover ? CoverUv(rect, mesh.SpriteSize.X / mesh.SpriteSize.Y, mesh.CoverAlignment) : FullUv);
             return 1;
         }
 
@@ -67,6 +68,21 @@ public static class ImageMeshBuilder
 
         var height = rect.Width / aspect;
         return new RectF(rect.X, rect.Y + (rect.Height - height) * 0.5f, rect.Width, height);
+    }
+
+    /// <summary>The part of a sprite of <paramref name="aspect"/> that covers <paramref name="rect"/> at the sprite's
+    /// own aspect; <paramref name="alignment"/> picks which side of the overhang is kept (v runs down).</summary>
+    public static RectF CoverUv(RectF rect, float aspect, Vector2 alignment)
+    {
+        var rectAspect = rect.Width / rect.Height;
+        if (rectAspect > aspect)
+        {
+            var height = aspect / rectAspect;
+            return new RectF(0f, (1f - height) * (1f - Math.Clamp(alignment.Y, 0f, 1f)), 1f, height);
+        }
+
+        var width = rectAspect / aspect;
+        return new RectF((1f - width) * Math.Clamp(alignment.X, 0f, 1f), 0f, width, 1f);
     }
 
     private static int BuildSliced(RectF rect, in ImageMesh mesh, Span<ImageQuad> output)

@@ -15,7 +15,7 @@ namespace Pellorium.Game;
 /// build (or the one --scene names). Escape, the back key, quits at once; a pending save is written before the
 /// window closes.
 /// </summary>
-public sealed class GameApp : IDesktopApp
+public sealed partial class GameApp : IDesktopApp
 {
     private const string LogTag = "Game";
 
@@ -31,9 +31,11 @@ public sealed class GameApp : IDesktopApp
     private StartupFailureView? _failure;
     private (int Width, int Height) _size;
     private long _frameTicks;
+    private readonly bool _rememberWindow;
 
-    public GameApp(string contentDirectory, string dataDirectory, string? startScene, int seed, ILogger logger)
+    public GameApp(string contentDirectory, string dataDirectory, string? startScene, int seed, ILogger logger, bool rememberWindow = true)
     {
+        _rememberWindow = rememberWindow;
         _contentDirectory = contentDirectory;
         _dataDirectory = dataDirectory;
         _startScene = startScene;
@@ -57,13 +59,16 @@ public sealed class GameApp : IDesktopApp
             _runtime = new EngineRuntime(_engineHost, options);
             var composed = watch.Elapsed.TotalMilliseconds;
             _backKey = _runtime.Events.BackKeyPressed.Subscribe(_ => Quit());
-            _runtime.Scenes.LoadScene(_startScene ?? options.SceneNames[0]);
+            var firstScene = _startScene ?? options.SceneNames[0];
+            CheckStartScene(firstScene, options.SceneNames);
+            _runtime.Scenes.LoadScene(firstScene);
             _logger.Info(LogTag, $"Composed in {composed:F0} ms; '{_runtime.Scenes.ActiveSceneName}' loaded in {watch.Elapsed.TotalMilliseconds - composed:F0} ms");
         }
         catch (Exception exception)
         {
             // A broken composition or first scene must not leave a dead window: say what went wrong instead.
             _logger.Error(LogTag, $"The game could not start: {exception.Message}", exception);
+            ExitCode = exception is UnknownSceneException ? ExitBadArguments : ExitFailed;
             _failure = new StartupFailureView(services.Graphics, _contentDirectory, exception, _logger);
         }
     }
@@ -117,6 +122,7 @@ public sealed class GameApp : IDesktopApp
         var frames = Math.Max(1, _window!.FramesDrawn);
         _logger.Info(LogTag, $"{_window.FramesDrawn} frames drawn; the last took {_window.LastFrameDrawCalls} draw calls; "
             + $"{Stopwatch.GetElapsedTime(0, _frameTicks).TotalMilliseconds / frames:F2} ms of game work per frame on average");
+        RememberWindow();
         GameComposition.FlushPendingSave(_runtime.Scenes.ActiveContext);
         _backKey?.Dispose();
         _runtime.Dispose();

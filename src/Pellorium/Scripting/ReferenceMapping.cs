@@ -21,4 +21,16 @@ public static class ReferenceMappings
         var left = (windowSize.X - (ReferenceWidth * scale)) * 0.5f;
         return new Vector2((reference.X * scale) + left, reference.Y * scale);
     }
+
+    /// <summary>
+    /// Scales uniformly so the whole 1920×1080 reference fits the window and centres it: the rule of the game's
+    /// canvases (they expand), the same as <see cref="FitHeight"/> on windows of 16:9 or wider.
+    /// </summary>
+    public static Vector2 Fit(Vector2 reference, Vector2 windowSize)
+    {
+        var scale = MathF.Min(windowSize.X / ReferenceWidth, windowSize.Y / ReferenceHeight);
+        var left = (windowSize.X - (ReferenceWidth * scale)) * 0.5f;
+        var top = (windowSize.Y - (ReferenceHeight * scale)) * 0.5f;
+        return new Vector2((reference.X * scale) + left, (reference.Y * scale) + top);
+    }
 }

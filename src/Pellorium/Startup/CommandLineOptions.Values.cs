@@ -1,16 +1,28 @@
+using System.Globalization;
+
 namespace Pellorium.Startup;
 
 public sealed partial class CommandLineOptions
 {
+    /// <summary>The largest side --window accepts; beyond it no display or texture can follow.</summary>
+    public const int MaxWindowSide = 16384;
+
     private void SetFlag(string name)
     {
-        if (name == "--fixed-time")
+        switch (name)
         {
-            FixedTime = true;
-        }
-        else
-        {
-            ShowHelp = true;
+            case "--fixed-time":
+                FixedTime = true;
+                break;
+            case "--fullscreen":
+                FullScreen = true;
+                break;
+            case "--version":
+                ShowVersion = true;
+                break;
+            default:
+                ShowHelp = true;
+                break;
         }
     }
 
@@ -40,7 +52,22 @@ public sealed partial class CommandLineOptions
                 Seed = ParseInt(name, value, int.MinValue);
                 break;
             default:
-                throw new CommandLineException($"Unknown option {name} (see --help)");
+                WindowSize = ParseSize(name, value);
+                break;
         }
+    }
+
+    private static (int Width, int Height) ParseSize(string name, string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)
+            && width is >= 1 and <= MaxWindowSide && height is >= 1 and <= MaxWindowSide)
+        {
+            return (width, height);
+        }
+
+        throw new CommandLineException($"{name} expects WIDTHxHEIGHT in pixels (1 to {MaxWindowSide} each), got '{value}'");
     }
 }

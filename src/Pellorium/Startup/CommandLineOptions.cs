@@ -10,13 +10,23 @@ public sealed partial class CommandLineOptions
           --data-dir DIR      where saves, settings and logs/ are written (default: $XDG_DATA_HOME/Pellorium, else ~/.local/share/Pellorium)
           --content DIR       the game's resources (default: the content folder next to the executable)
           --scene NAME        start in this scene instead of the first one
-          --frames N          quit after drawing N frames (N >= 1)
+          --frames N          quit after drawing exactly N frames (N >= 1)
           --screenshot FILE   save the last drawn frame as PNG when quitting
           --script FILE       play scripted input (taps, drags, keys, text, screenshots) from FILE
           --seed N            seed for the game's random numbers (a 32-bit integer)
           --fixed-time        step exactly 1/60 s per frame, so runs repeat frame for frame
+          --window WxH        open a window of W by H pixels (for this run; the remembered size stays)
+          --fullscreen        open full screen (for this run)
+          --version           print the version and quit
           --help              show this text
         """;
+
+    private static readonly HashSet<string> Flags = new(StringComparer.Ordinal) { "--fixed-time", "--fullscreen", "--version", "--help", "-h" };
+
+    private static readonly HashSet<string> Valued = new(StringComparer.Ordinal)
+    {
+        "--data-dir", "--content", "--scene", "--frames", "--screenshot", "--script", "--seed", "--window",
+    };
 
     public string? DataDirectory { get; private set; }
 
@@ -34,7 +44,14 @@ public sealed partial class CommandLineOptions
 
     public bool FixedTime { get; private set; }
 
+    /// <summary>The --window size in pixels, or null to take the remembered or fitted size.</summary>
+    public (int Width, int Height)? WindowSize { get; private set; }
+
+    public bool FullScreen { get; private set; }
+
     public bool ShowHelp { get; private set; }
+
+    public bool ShowVersion { get; private set; }
 
     /// <summary>Parses <paramref name="args"/>; <paramref name="defaultContentDirectory"/> is used when --content is absent.</summary>
     /// <exception cref="CommandLineException">An unknown option, a missing or malformed value, or an option given twice.</exception>
@@ -45,12 +62,19 @@ public sealed partial class CommandLineOptions
         for (var i = 0; i < args.Count; i++)
         {
             var (name, inlineValue) = Split(args[i]);
+
+            // The name is checked before its value, so a mistyped option is reported as what it is.
+            if (!Flags.Contains(name) && !Valued.Contains(name))
+            {
+                throw new CommandLineException($"unknown option {name}");
+            }
+
             if (!seen.Add(name))
             {
                 throw new CommandLineException($"{name} is given more than once");
             }
 
-            if (name is "--fixed-time" or "--help" or "-h")
+            if (Flags.Contains(name))
             {
                 if (inlineValue is not null)
                 {
