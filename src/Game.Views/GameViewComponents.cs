@@ -56,5 +56,6 @@ public static class GameViewComponents
         registry.Register(nameof(SelfDestruct), () => new SelfDestruct(services));
         registry.Register<AspectRatioRangeFitter>(nameof(AspectRatioRangeFitter));
         registry.Register<YandexAspectRatioEnableView>(nameof(YandexAspectRatioEnableView));
+        registry.Register<HideTestingView>(nameof(HideTestingView));
     }
 }

@@ -53,13 +53,27 @@ internal sealed class GameRun : IDisposable
     public static GameRun Fresh() => new(Path.Combine(Path.GetTempPath(), "pellorium-composition-" + Guid.NewGuid().ToString("N")));
 
     public SceneContext StartScene(string name = SceneConstants.LaunchScene) =>
-        (SceneContext)Scenes.Create(new Scene(name, Logger));
+        (SceneContext)Scenes.Create(Layoutless(name));
 
     /// <summary>The launcher with further bindings after its own, standing in for classes that do not exist yet.</summary>
     public SceneContext StartLauncherWith(IInstaller extra)
     {
         var catalog = new SceneInstallerCatalog().Register(SceneConstants.LaunchScene, new Scenes.LauncherMainInstaller(), extra);
-        return (SceneContext)new SceneContextFactory(Project.Container, catalog).Create(new Scene(SceneConstants.LaunchScene, Logger));
+        return (SceneContext)new SceneContextFactory(Project.Container, catalog).Create(Layoutless(SceneConstants.LaunchScene));
+    }
+
+    /// <summary>A scene without a layout; the launcher gets a stand-in for the story list its presenter requires.</summary>
+    private Scene Layoutless(string name)
+    {
+        var scene = new Scene(name, Logger);
+        if (name == SceneConstants.LaunchScene)
+        {
+            var list = new GameObject("Stories");
+            list.AddComponent<StoriesListStandIn>();
+            scene.AddRoot(list);
+        }
+
+        return scene;
     }
 
     public GameRun Restart()

@@ -21,7 +21,7 @@ public sealed class LauncherCompositionTests
         var container = scene.Container;
 
         var sceneDisposables = container.ResolveAll<IDisposable>().Select(d => d.GetType().Name).Take(3);
-        Assert.Equal(["OpenedScreenContainer", "CorvaneSaveSystem", "SaveStream"], sceneDisposables);
+        Assert.Equal(["OpenedScreenContainer", "SaveFlushOnUnload", "SaveStream"], sceneDisposables);
         Assert.Equal(["StoredLanguageSystem", "StoriesListPresenter", "ApplovinBannerAdService"], container.ResolveAll<ISessionStartHandler>().Select(h => h.GetType().Name));
         Assert.Empty(container.ResolveAll<IAbTestSystemBase>());
         Assert.Empty(container.ResolveAll<IPostLoadMigration>());

@@ -68,6 +68,7 @@ public sealed partial class DiContainer
 
     private void Track(Binding binding, object instance)
     {
+        _constructionOrder.Add(instance.GetType());
         if (instance is IDisposable disposable)
         {
             _disposables.Add(disposable);

@@ -47,6 +47,7 @@ public sealed partial class DiContainer : IDisposable
     private readonly HashSet<Type> _constructedTypes = [];
     private readonly List<IDisposable> _disposables = [];
     private readonly List<ITickable> _tickables = [];
+    private readonly List<Type> _constructionOrder = [];
     private readonly List<int> _tickableIndices = [];
     private ContainerState _state;
 
@@ -74,6 +75,10 @@ public sealed partial class DiContainer : IDisposable
     public Scene? Scene => _scene;
 
     public bool IsStarted => _state == ContainerState.Started;
+
+    /// <summary>The classes this container built, in the order their constructors ran: the order in which they
+    /// subscribed to streams, which diagnostics and tests pin down.</summary>
+    public IReadOnlyList<Type> ConstructionOrder => _constructionOrder;
 
     /// <summary>Every <see cref="ITickable"/> this container built, in binding order (lazy ones once built).</summary>
     public IReadOnlyList<ITickable> Tickables => _tickables;

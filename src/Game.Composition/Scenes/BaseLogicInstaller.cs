@@ -28,6 +28,9 @@ public sealed class BaseLogicInstaller : IInstaller
         container.SelfBind<LimitedActionSystem>();
         container.SelfBind<ActionCounterSystem>();
         container.SelfBind<CorvaneSaveSystem>();
+
+        // Not in the save system's place in the build: the save system is not disposable, this small part is.
+        container.SelfBind<SaveFlushOnUnload>();
         container.SelfBind<PostLoadMigrationSystem>();
         container.SelfBind<SaveStream>();
 

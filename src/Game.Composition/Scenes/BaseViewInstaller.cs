@@ -12,21 +12,5 @@ public sealed class BaseViewInstaller : IInstaller
         container.ViewBind<ISceneLoaderView>();
         container.ViewBind<ISceneChangeButton>();
         container.ViewBind<ILocalizedText>();
-        container.ViewBind<IStorySwitchSceneButton>();
-        container.ViewBind<IMenuView>();
-        container.ViewBind<IMainMenuButton>();
-        container.ViewBind<IMainSubmenu>();
-        container.ViewBind<IOpenCluesMenuButton>();
-        container.ViewBind<IOpenMainMenuButton>();
-        container.ViewBind<IChangeLanguageButton>();
-        container.ViewBind<ICurrentLanguageView>();
-        container.ViewBind<IAudioSourceAdapter>();
-        container.ViewBind<IClickButtonSound>();
-        container.ViewBind<IPlaySoundOnEnableView>();
-        container.ViewBind<ISettingsElementView>();
-        container.ViewBind<ICustomPopupView>();
-        container.ViewBind<IBriefingButton>();
-        container.ViewBind<ISafeAreaView>();
-        container.ViewBind<IDisableOnPlatformView>();
     }
 }

@@ -9,12 +9,11 @@ public sealed class HarwenMainInstaller : IInstaller
     {
         new BaseDataInstaller().InstallBindings(container);
         new BaseLogicInstaller().InstallBindings(container);
-
-        new ShellLogicInstaller().InstallBindings(container);
         new BasePresenterInstaller().InstallBindings(container);
         new BaseViewInstaller().InstallBindings(container);
-        new HarwenShellInstaller().InstallBindings(container);
-
-        // Joining here, in this order, once their classes exist: HarwenDataInstaller, HarwenLogicInstaller, HarwenPresenterInstaller, HarwenViewInstaller.
+        new HarwenDataInstaller().InstallBindings(container);
+        new HarwenLogicInstaller().InstallBindings(container);
+        new HarwenPresenterInstaller().InstallBindings(container);
+        new HarwenViewInstaller().InstallBindings(container);
     }
 }

@@ -9,11 +9,11 @@ public sealed class MainInstaller : IInstaller
     {
         new BaseDataInstaller().InstallBindings(container);
         new BaseLogicInstaller().InstallBindings(container);
-
-        new ShellLogicInstaller().InstallBindings(container);
         new BasePresenterInstaller().InstallBindings(container);
         new BaseViewInstaller().InstallBindings(container);
-
-        // Joining here, in this order, once their classes exist: DataInstaller, LogicInstaller, PresenterInstaller, ViewInstaller.
+        new DataInstaller().InstallBindings(container);
+        new LogicInstaller().InstallBindings(container);
+        new PresenterInstaller().InstallBindings(container);
+        new ViewInstaller().InstallBindings(container);
     }
 }

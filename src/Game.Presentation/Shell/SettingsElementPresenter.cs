@@ -14,7 +14,7 @@ internal sealed class SettingsElementPresenter : IDisposable
     private readonly ISettingsManager _settingsManager;
     private readonly IPlayerData _playerData;
     private readonly ISaveStream _saveStream;
-    private readonly INotificationPushSystem? _notificationPushSystem;
+    private readonly INotificationPushSystem _notificationPushSystem;
     private readonly CompositeDisposable _disposables = new();
 
     public SettingsElementPresenter(
@@ -23,7 +23,7 @@ internal sealed class SettingsElementPresenter : IDisposable
         ISaveStream saveStream,
         ISettingsElementView[] views,
         IMzLogger logger,
-        INotificationPushSystem? notificationPushSystem = null)
+        INotificationPushSystem notificationPushSystem)
     {
         _settingsManager = settingsManager;
         _playerData = playerData;
@@ -61,7 +61,7 @@ internal sealed class SettingsElementPresenter : IDisposable
         _saveStream.OnNext();
         if (type == SettingsElementType.Notifications)
         {
-            _notificationPushSystem?.ScheduleNotification();
+            _notificationPushSystem.ScheduleNotification();
         }
     }
 }

@@ -17,7 +17,7 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
     public const string ContinueButtonKeyTemplate = "launcher.{0}.continue_button";
     public const string StoryCluesKey = "stories.clues.found_amount";
 
-    private readonly IStoriesListContainerView? _storiesListContainerView;
+    private readonly IStoriesListContainerView _storiesListContainerView;
     private readonly IInstantiateSystem _instantiateSystem;
     private readonly ILocalizationManager _localizationManager;
     private readonly IScenePresenter _scenePresenter;
@@ -32,8 +32,8 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
         IStoryBackgroundPresenter storyBackgroundPresenter,
         IStoryClueCountService clueCountService,
         IGameDataRepository gameDataRepository,
-        IStoriesListContainerView? storiesListContainerView = null,
-        IStoriesScrollCallbackView? storiesScrollCallbackView = null)
+        IStoriesListContainerView storiesListContainerView,
+        IStoriesScrollCallbackView storiesScrollCallbackView)
     {
         _storiesListContainerView = storiesListContainerView;
         _instantiateSystem = instantiateSystem;
@@ -44,7 +44,7 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
 
         // OrderBy is stable, so stories of equal order keep their game-data order.
         _storyEntities = gameDataRepository.GetGameData().Stories.OrderBy(story => story.Order).ToArray();
-        storiesScrollCallbackView?.SetOnSelect(OnCentred);
+        storiesScrollCallbackView.SetOnSelect(OnCentred);
     }
 
     public void HandleSessionStart(int sessionNumber) => DrawStories();
@@ -59,11 +59,6 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
 
     private void DrawStories()
     {
-        if (_storiesListContainerView == null)
-        {
-            return;
-        }
-
         for (var i = 0; i < _storyEntities.Length; i++)
         {
             var card = DrawStory(_storiesListContainerView, _storyEntities[i]);

@@ -13,6 +13,11 @@ public sealed class AdOverlayRuntimeTests : IDisposable
           - object: Canvas
             components:
               - Canvas: { referenceResolution: [1920, 1080], matchWidthOrHeight: 1 }
+            children:
+              - object: Stories
+                components:
+                  - StoriesScrollCallbackView
+                  - StoriesListContainerView: { prefab: Prefabs/Launcher/StoryCard }
         """;
 
     private readonly string _root = Directory.CreateTempSubdirectory("pellorium-overlay-").FullName;
@@ -25,9 +30,11 @@ public sealed class AdOverlayRuntimeTests : IDisposable
         var content = Path.Combine(_root, "content");
         Directory.CreateDirectory(Path.Combine(content, "Scenes"));
         Directory.CreateDirectory(Path.Combine(content, "Prefabs", "Ads"));
+        Directory.CreateDirectory(Path.Combine(content, "Prefabs", "Launcher"));
         Directory.CreateDirectory(Path.Combine(content, "Json", "Localization"));
         File.WriteAllText(Path.Combine(content, "Scenes", "LaunchScene.yaml"), LaunchScene);
         File.Copy(Path.Combine(RepositoryContent(), "Prefabs", "Ads", "AdOverlay.yaml"), Path.Combine(content, "Prefabs", "Ads", "AdOverlay.yaml"));
+        File.Copy(Path.Combine(RepositoryContent(), "Prefabs", "Launcher", "StoryCard.yaml"), Path.Combine(content, "Prefabs", "Launcher", "StoryCard.yaml"));
         File.Copy(Path.Combine(AppContext.BaseDirectory, "Fixtures", "CorvaneGameData.json"), Path.Combine(content, "Json", "CorvaneGameData.json"));
         foreach (var language in new[] { "English", "Russian", "Spanish" })
         {

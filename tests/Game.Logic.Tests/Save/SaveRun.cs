@@ -41,6 +41,7 @@ internal sealed class SaveRun
         handlers ??= [];
         var stream = new SaveStream();
         var migrationSystem = new PostLoadMigrationSystem(migrations ?? [], PlayerData, stream, ExceptionHandler, Logger);
+        var flushOnUnload = new SaveFlushOnUnload();
         var system = new CorvaneSaveSystem(
             PlayerData,
             handlers,
@@ -50,11 +51,12 @@ internal sealed class SaveRun
             stream,
             migrationSystem,
             abTests ? handlers : [],
+            flushOnUnload,
             GlobalContext,
             Storage,
             Frames,
             Time,
             Logger);
-        return new SaveScene(system, stream);
+        return new SaveScene(system, stream, flushOnUnload);
     }
 }

@@ -1,3 +1,4 @@
+using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Services.AbTests;
 using MZ.Corvane.Logic.Services.Analytics;
@@ -18,13 +19,13 @@ public sealed class AbTestTests
         var logger = new RecordingLogger();
         var analytics = new AnalyticsSystem(playerData, [service], logger);
         var random = new ScriptedRandom(draw);
-        var location = new OpenNewLocationAbTestSystem(playerData, analytics, random, logger);
-        var banner = new AdBannerAbTestSystem(playerData, analytics, random, logger);
+        var location = new OpenNewLocationAbTestSystem(playerData, analytics, random, logger, new SaveStream());
+        var banner = new AdBannerAbTestSystem(playerData, analytics, random, logger, new SaveStream());
         Assert.Equal(OpenNewLocationAbTest.None, location.GetGroup());
 
         location.OnInstall(playerData);
         banner.OnInstall(playerData);
-        var later = new OpenNewLocationAbTestSystem(playerData, analytics, new ScriptedRandom(3 - draw), logger);
+        var later = new OpenNewLocationAbTestSystem(playerData, analytics, new ScriptedRandom(3 - draw), logger, new SaveStream());
 
         Assert.Equal(new Dictionary<string, int> { ["OpenNewLocation"] = draw, ["AdBanner"] = draw }, playerData.AbGroup);
         Assert.Equal(locationGroup, later.GetGroup().ToString());
@@ -43,7 +44,7 @@ public sealed class AbTestTests
         var service = new RecordingWrapper();
         var analytics = new AnalyticsSystem(playerData, [service], new RecordingLogger());
 
-        new OpenNewLocationAbTestSystem(playerData, analytics, new ScriptedRandom(1), new RecordingLogger()).OnInstall(playerData);
+        new OpenNewLocationAbTestSystem(playerData, analytics, new ScriptedRandom(1), new RecordingLogger(), new SaveStream()).OnInstall(playerData);
 
         Assert.Equal(2, playerData.AbGroup["OpenNewLocation"]);
         Assert.Equal(["Open New Location Ad Group=MoveToLocation"], service.Properties);

@@ -30,7 +30,7 @@ internal sealed class AdsRig : IDisposable
         Interstitial = new ApplovinInterstitialAdService(Simulator, Settings, AdAnalytics, PlayerData, Time);
         if (startRewarded)
         {
-            Rewarded = new ApplovinAdService(Simulator, Settings, AdAnalytics, Revenue, PlayerData, Time);
+            Rewarded = new ApplovinAdService(Simulator, Settings, AdAnalytics, Revenue, PlayerData, Time, Logger);
         }
     }
 

@@ -32,7 +32,7 @@ public sealed class PlacementAndTriggerTests
         { "nothing in the first 240 s", [(10, "Office", true), (100, "Hall", true), (100, "Office", true)], [] },
         { "not the run's first move, even late", [(300, "Office", true), (1, "Hall", true)], [1] },
         { "not the first move into Art", [(250, "Office", true), (1, "Art", true), (300, "Art", true)], [2] },
-        { "240 s restart only after a shown advert", [(250, "Office", true), (1, "Hall", false), (1, "Office", true), (100, "Hall", true), (200, "Office", true)], [1, 2, 4] },
+        { "240 s restart after every request, shown or declined", [(250, "Office", true), (1, "Hall", false), (1, "Office", true), (100, "Hall", true), (200, "Office", true)], [1, 4] },
     };
 
     [Theory]

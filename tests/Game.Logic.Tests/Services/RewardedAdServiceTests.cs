@@ -121,6 +121,7 @@ public sealed class RewardedAdServiceTests
 
         rig.Time.Advance(AdsRig.LoadDelay);
         Assert.Equal([true, false, true], flags);
+        Assert.Equal(2, rig.Logger.Infos.Count(line => line == "Applovin Loaded"));
 
         service.Show(() => paid.Add("second"), "Achievement");
         rig.Seconds(11);

@@ -10,9 +10,9 @@ namespace MZ.Corvane.Logic.Core.Save;
 /// Reads the save into the player data once per run, runs the scene's start-up sequence on every scene start, and
 /// writes the player data on request, 30 frames of the update provider later (one pending write at a time).
 /// A handler, hook or migration that throws goes to the exception handler and the rest of the sequence still runs.
-/// Disposing it with the scene writes a pending save at once, so nothing requested in the last frames is lost.
+/// When the scene goes (<see cref="SaveFlushOnUnload"/>) it writes a pending save at once and takes no more requests.
 /// </summary>
-internal sealed partial class CorvaneSaveSystem : ICorvaneSaveSystem, IDisposable
+internal sealed partial class CorvaneSaveSystem : ICorvaneSaveSystem
 {
     private readonly PlayerData _playerData;
     private readonly IPreGameLoadHandler[] _preGameLoadHandlers;
@@ -28,7 +28,7 @@ internal sealed partial class CorvaneSaveSystem : ICorvaneSaveSystem, IDisposabl
     private readonly IMzLogger _logger;
     private readonly IDisposable _saveSubscription;
     private IDisposable? _pendingSave;
-    private bool _disposed;
+    private bool _unloaded;
 
     public CorvaneSaveSystem(
         PlayerData playerData,
@@ -39,6 +39,7 @@ internal sealed partial class CorvaneSaveSystem : ICorvaneSaveSystem, IDisposabl
         ISaveStream saveStream,
         IPostLoadMigrationSystem migrationSystem,
         IAbTestSystemBase[] abTestSystems,
+        SaveFlushOnUnload flushOnUnload,
         GlobalContext globalContext,
         IKeyValueStorage storage,
         FrameProvider frameProvider,
@@ -58,6 +59,7 @@ internal sealed partial class CorvaneSaveSystem : ICorvaneSaveSystem, IDisposabl
         _timeProvider = timeProvider;
         _logger = logger;
         _saveSubscription = saveStream.Stream.Subscribe(this, static (_, system) => system.RequestSave());
+        flushOnUnload.Register(Unload);
         Load();
     }
 
@@ -73,21 +75,21 @@ internal sealed partial class CorvaneSaveSystem : ICorvaneSaveSystem, IDisposabl
         WritePending();
     }
 
-    public void Dispose()
+    private void Unload()
     {
-        if (_disposed)
+        if (_unloaded)
         {
             return;
         }
 
         FlushPendingSave();
-        _disposed = true;
+        _unloaded = true;
         _saveSubscription.Dispose();
     }
 
     private void RequestSave()
     {
-        if (_disposed)
+        if (_unloaded)
         {
             return;
         }

@@ -1,5 +1,6 @@
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Randomness;
 using MZ.Diagnostics;
@@ -10,8 +11,8 @@ internal sealed class AdBannerAbTestSystem : DrawnAbTestSystem<AdBannerAbTest>, 
 {
     public const string AbTestKey = "AdBanner";
 
-    public AdBannerAbTestSystem(IPlayerData playerData, IAnalyticsSystem analyticsSystem, IRandomService randomService, IMzLogger logger)
-        : base(AbTestKey, "Ad Banner Group", playerData, analyticsSystem, randomService, logger)
+    public AdBannerAbTestSystem(IPlayerData playerData, IAnalyticsSystem analyticsSystem, IRandomService randomService, IMzLogger logger, ISaveStream saveStream)
+        : base(AbTestKey, "Ad Banner Group", playerData, analyticsSystem, randomService, logger, saveStream)
     {
     }
 }

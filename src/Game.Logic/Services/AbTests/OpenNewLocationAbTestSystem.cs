@@ -1,5 +1,6 @@
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Randomness;
 using MZ.Diagnostics;
@@ -10,8 +11,8 @@ internal sealed class OpenNewLocationAbTestSystem : DrawnAbTestSystem<OpenNewLoc
 {
     public const string AbTestKey = "OpenNewLocation";
 
-    public OpenNewLocationAbTestSystem(IPlayerData playerData, IAnalyticsSystem analyticsSystem, IRandomService randomService, IMzLogger logger)
-        : base(AbTestKey, "Open New Location Ad Group", playerData, analyticsSystem, randomService, logger)
+    public OpenNewLocationAbTestSystem(IPlayerData playerData, IAnalyticsSystem analyticsSystem, IRandomService randomService, IMzLogger logger, ISaveStream saveStream)
+        : base(AbTestKey, "Open New Location Ad Group", playerData, analyticsSystem, randomService, logger, saveStream)
     {
     }
 }

@@ -1,4 +1,5 @@
 using MZ.Corvane.Data.Player;
+using MZ.Diagnostics;
 using MZ.Corvane.Logic.Services.Interfaces;
 using R3;
 
@@ -14,6 +15,7 @@ internal sealed class ApplovinAdService : IAdService, IDisposable
     private readonly IAdAnalyticsSystem _adAnalyticsSystem;
     private readonly IApplovinAdAnalyticsSystem _applovinAdAnalyticsSystem;
     private readonly TimeProvider _timeProvider;
+    private readonly IMzLogger _logger;
     private readonly string _adUnitId;
     private readonly ReactiveProperty<bool> _isLoaded = new(false);
     private readonly CompositeDisposable _subscriptions = new();
@@ -31,13 +33,15 @@ internal sealed class ApplovinAdService : IAdService, IDisposable
         IAdAnalyticsSystem adAnalyticsSystem,
         IApplovinAdAnalyticsSystem applovinAdAnalyticsSystem,
         IPlayerData playerData,
-        TimeProvider timeProvider)
+        TimeProvider timeProvider,
+        IMzLogger logger)
     {
         _ = playerData;
         _mediation = mediation;
         _adAnalyticsSystem = adAnalyticsSystem;
         _applovinAdAnalyticsSystem = applovinAdAnalyticsSystem;
         _timeProvider = timeProvider;
+        _logger = logger;
         _adUnitId = settings.RewardedAdUnitId;
 
         _mediation.SdkInitialized.Subscribe(this, static (_, self) => self.InitializeRewardedAds()).AddTo(_subscriptions);
@@ -113,6 +117,8 @@ internal sealed class ApplovinAdService : IAdService, IDisposable
 
     private void OnRewardedAdLoadedEvent()
     {
+        _logger.Info("Applovin Loaded");
+
         // Callers watch for a change: a reload while an advert is still ready must be seen too.
         if (_isLoaded.Value)
         {

@@ -7,7 +7,8 @@ using MZ.Corvane.Logic.Services.Interfaces;
 namespace MZ.Corvane.Logic.Services.Ads;
 
 /// <summary>Asks for a "Move Location" interstitial on location moves: never in a scene's first 240 s, never on
-/// the run's first move, never on the first move into "Art"; after an advert was shown, again only 240 s later.</summary>
+/// the run's first move, never on the first move into "Art"; after each request, shown or declined, again only
+/// 240 s later.</summary>
 internal sealed class InterstitialMoveToLocationHandler : IMoveToLocationHandler
 {
     public const double AdDelay = 240.0;
@@ -67,10 +68,9 @@ internal sealed class InterstitialMoveToLocationHandler : IMoveToLocationHandler
             return;
         }
 
-        // A declined request (nothing loaded, service cooldown) must not cost the player's next chance for 240 s.
-        if (_interstitialAdService.Show(AdConstants.MoveLocation))
-        {
-            _nextAvailableAdTime = now + AdDelay;
-        }
+        // The wait restarts on every request that passes, shown or not: a declined request still keeps the player
+        // free of location adverts for the next 240 s.
+        _nextAvailableAdTime = now + AdDelay;
+        _interstitialAdService.Show(AdConstants.MoveLocation);
     }
 }

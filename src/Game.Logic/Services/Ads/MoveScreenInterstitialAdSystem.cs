@@ -7,7 +7,7 @@ using R3;
 namespace MZ.Corvane.Logic.Services.Ads;
 
 /// <summary>Asks for a "Move Screen With Timer" interstitial on a screen change at most every 120 s.</summary>
-internal sealed class MoveScreenInterstitialAdSystem : IDisposable
+internal sealed class MoveScreenInterstitialAdSystem : IMoveScreenInterstitialAdSystem, IDisposable
 {
     public const double AdInterval = 120.0;
 

@@ -5,7 +5,7 @@ using MZ.Corvane.Logic.Services.Interfaces;
 namespace MZ.Corvane.Logic.Services.Ads;
 
 /// <summary>The start-game interstitial trigger; switched off, so loading a game asks for nothing.</summary>
-internal sealed class StartGameInterstitialSystem : IPostGameLoadHandler
+internal sealed class StartGameInterstitialSystem : IStartGameInterstitialSystem, IPostGameLoadHandler
 {
     public const bool StartGameAdEnabled = false;
 

@@ -1,0 +1,37 @@
+using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Di;
+using Pellorium.Engine.Composition;
+
+namespace MZ.Corvane.Composition.Scenes;
+
+/// <summary>The second story's views, in their binding order.</summary>
+public sealed class HarwenViewInstaller : IInstaller
+{
+    public void InstallBindings(DiContainer container)
+    {
+        container.ViewBind<IMenuView>();
+        container.ViewBind<IOpenCluesMenuButton>();
+        container.ViewBind<IOpenMainMenuButton>();
+        container.ViewBind<IMainMenuButton>();
+        container.ViewBind<IMainSubmenu>();
+        container.ViewBind<ISettingsElementView>();
+        container.ViewBind<IAudioSourceAdapter>();
+        container.ViewBind<IClickButtonSound>();
+        container.ViewBind<IChangeLanguageButton>();
+        container.ViewBind<ICurrentLanguageView>();
+        container.ViewBind<IPlaySoundOnEnableView>();
+        container.ViewBind<IDisableOnPlatformView>();
+        container.ViewBind<ISafeAreaView>();
+        container.ViewBind<IPopupView>();
+        container.ViewBind<IOpenPopupButton>();
+        container.ViewBind<IOpenMenuButton>();
+        container.ViewBind<IRiddleMainMenuButtonView>();
+        container.ViewBind<IMainMenuAspectView>();
+        container.ViewBind<IBannerAdMoveView>();
+        container.ViewBind<IMainCanvasView>();
+        container.ViewBind<ICustomPopupView>();
+        container.ViewBind<IBriefingButton>();
+        container.ViewBind<IChineseDisableView>();
+        container.ViewBind<IStorySwitchSceneButton>();
+    }
+}

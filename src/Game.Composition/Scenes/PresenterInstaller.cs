@@ -1,0 +1,30 @@
+using MZ.Corvane.Presentation.Shell;
+using MZ.Di;
+using Pellorium.Engine.Composition;
+
+namespace MZ.Corvane.Composition.Scenes;
+
+/// <summary>The first story's presenters, in their binding order.</summary>
+public sealed class PresenterInstaller : IInstaller
+{
+    public void InstallBindings(DiContainer container)
+    {
+        container.SelfBind<MenuPresenter>();
+        container.SelfBind<OpenCluesMenuButtonPresenter>();
+        container.SelfBind<OpenMainMenuButtonPresenter>();
+        container.SelfBind<MainSubmenuPresenter>();
+        container.SelfBind<SettingsElementPresenter>();
+        container.SelfBind<SoundPresenter>();
+        container.SelfBind<ClickButtonSoundPresenter>();
+        container.SelfBind<ChangeLanguageButtonPresenter>();
+        container.SelfBind<CurrentLanguageTextPresenter>();
+        container.SelfBind<MusicPresenter>();
+        container.SelfBind<PlaySoundOnEnablePresenter>();
+        container.SelfBind<DisableOnPlatformPresenter>();
+        container.SelfBind<SafeAreaPresenter>();
+        container.SelfBind<CustomPopupPresenter>();
+        container.SelfBind<BriefingPopupPresenter>();
+        container.SelfBind<StoryNotificationPresenter>();
+        container.SelfBind<StorySwitchSceneButtonPresenter>();
+    }
+}

@@ -1,0 +1,31 @@
+using MZ.Corvane.Presentation.Core.Interfaces;
+using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Di;
+using Pellorium.Engine.Composition;
+
+namespace MZ.Corvane.Composition.Scenes;
+
+/// <summary>The first story's views, in their binding order.</summary>
+public sealed class ViewInstaller : IInstaller
+{
+    public void InstallBindings(DiContainer container)
+    {
+        container.ViewBind<IMenuView>();
+        container.ViewBind<IOpenCluesMenuButton>();
+        container.ViewBind<IOpenMainMenuButton>();
+        container.ViewBind<IMainMenuButton>();
+        container.ViewBind<IMainSubmenu>();
+        container.ViewBind<ISettingsElementView>();
+        container.ViewBind<IAudioSourceAdapter>();
+        container.ViewBind<IClickButtonSound>();
+        container.ViewBind<IChangeLanguageButton>();
+        container.ViewBind<ICurrentLanguageView>();
+        container.ViewBind<IPlaySoundOnEnableView>();
+        container.ViewBind<IDisableOnPlatformView>();
+        container.ViewBind<ISafeAreaView>();
+        container.ViewBind<ICustomPopupView>();
+        container.ViewBind<IBriefingButton>();
+        container.ViewBind<IStorySwitchSceneButton>();
+        container.ViewBind<IHideTestingView>();
+    }
+}

@@ -1,0 +1,66 @@
+using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Logic.Core.Save;
+using MZ.Corvane.Logic.Services.Interfaces;
+using Pellorium.Engine.Diagnostics;
+
+namespace MZ.Corvane.Composition.Tests;
+
+public sealed class StorySceneCompositionTests
+{
+    // The order in which the first story's constructors run is the order in which they subscribe to streams. The
+    // disposable instances come first; the save system comes once every handler it calls exists, so whatever a
+    // start-up handler publishes reaches every subscriber built before it. A change here must be deliberate.
+    private static readonly string[] VardenConstructionOrder =
+        [
+            "OpenedScreenContainer", "SaveFlushOnUnload", "SaveStream", "FindClueStream",
+            "MenuManager", "CustomPopupPresenter", "StoryRepository", "LocationsRepository",
+            "StoryService", "StoriesJsonLocalizationDictionaryParser", "PlayerLanguageProvider", "DefaultResourcesLocalizationDictionaryProvider",
+            "LocalizationManager", "StoryNotificationPresenter", "ClueRepository", "StoryClueCountService",
+            "StoryNotificationSystem", "InterstitialAbTestSystem", "AdsPlacementService", "MoveScreenInterstitialAdSystem",
+            "MenuPresenter", "NotificationPushSystem", "SettingsElementPresenter", "SoundPresenter",
+            "MusicPresenter", "ActionCounterSystem", "LimitedActionSystem", "FontPresenter",
+            "LocalizationPresenter", "CurrentLanguageTextPresenter", "ChangeLanguageSystem", "StartGameInterstitialSystem",
+            "OpenNewLocationAbTestSystem", "DebugExceptionHandler", "PostLoadMigrationSystem", "RiddleAdAbTestSystem",
+            "StartMenuAbTestSystem", "SkipRiddleAbTestSystem", "CorvaneSaveSystem", "RiddleAnalyticsSystem",
+            "IncomingCallAnalyticsSystem", "ScenePresenter", "StorySaveDataService", "InterstitialMoveToLocationHandler",
+            "OpenCluesMenuButtonPresenter", "OpenMainMenuButtonPresenter", "MainSubmenuPresenter", "ClickButtonSoundPresenter",
+            "ChangeLanguageButtonPresenter", "PlaySoundOnEnablePresenter", "DisableOnPlatformPresenter", "SafeAreaPresenter",
+            "BriefingPopupPresenter", "StorySwitchSceneButtonPresenter",
+        ];
+
+    [Fact]
+    public void The_first_story_scene_builds_its_classes_in_the_pinned_order()
+    {
+        using var run = GameRun.Fresh();
+        using var scene = run.StartScene(SceneConstants.VardenScene);
+
+        Assert.Equal(VardenConstructionOrder, scene.Container.ConstructionOrder.Select(type => type.Name));
+        Assert.Empty(run.Logger.OfLevel(LogLevel.Error));
+    }
+
+    [Fact]
+    public void The_first_story_scene_binds_the_placements_triggers_ab_tests_and_reminder()
+    {
+        using var run = GameRun.Fresh();
+        using var scene = run.StartScene(SceneConstants.VardenScene);
+        var container = scene.Container;
+
+        Assert.Equal(
+            ["InterstitialAbTestSystem", "RiddleAdAbTestSystem", "OpenNewLocationAbTestSystem", "StartMenuAbTestSystem", "SkipRiddleAbTestSystem"],
+            container.ResolveAll<IAbTestSystemBase>().Select(test => test.GetType().Name));
+        foreach (var contract in new[]
+                 {
+                     typeof(INotificationPushSystem), typeof(IAdsPlacementService), typeof(IInterstitialAbTestSystem),
+                     typeof(IOpenNewLocationAbTestSystem), typeof(IRiddleAdAbTestSystem), typeof(IStartMenuAbTestSystem),
+                     typeof(ISkipRiddleAbTestSystem), typeof(IMoveScreenInterstitialAdSystem), typeof(IStartGameInterstitialSystem),
+                 })
+        {
+            Assert.NotNull(container.Resolve(contract));
+        }
+
+        Assert.Equal(["InterstitialMoveToLocationHandler"], container.ResolveAll<IMoveToLocationHandler>().Select(h => h.GetType().Name));
+
+        // A fresh install whose first scene is this one draws the new-location group once.
+        Assert.Contains(container.Resolve<IOpenNewLocationAbTestSystem>().GetGroup(), new[] { OpenNewLocationAbTest.MoveToLocation, OpenNewLocationAbTest.OpenMenu });
+    }
+}

@@ -1,0 +1,41 @@
+using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Logic.Core.Save;
+using MZ.Corvane.Logic.Services.Interfaces;
+using Pellorium.Engine.Composition;
+
+namespace MZ.Corvane.Scenes.Tests;
+
+public sealed class HarwenSceneTests : IDisposable
+{
+    private readonly SceneRun _run = new();
+
+    public HarwenSceneTests()
+    {
+        _run.Frames(40);
+        _run.Tap(_run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
+        _run.Frames(1);
+        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
+        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+    }
+
+    public void Dispose() => _run.Dispose();
+
+    private DiContainer Container => ((SceneContext)_run.Runtime.Scenes.ActiveContext!).Container;
+
+    [Fact]
+    public void The_scene_binds_its_ab_tests_reminder_and_banner_system()
+    {
+        Assert.Equal(
+            ["InterstitialAbTestSystem", "AdBannerAbTestSystem", "SkipRiddleAbTestSystem"],
+            Container.ResolveAll<IAbTestSystemBase>().Select(test => test.GetType().Name));
+        Assert.NotNull(Container.Resolve<INotificationPushSystem>());
+        Assert.NotNull(Container.Resolve<ITransitionAdSystem>());
+        Assert.NotNull(Container.Resolve<IStartGameInterstitialSystem>());
+
+        // The install started in the launcher, which binds no test: this scene draws the banner group.
+        Assert.NotEqual(AdBannerAbTest.None, Container.Resolve<IAdBannerAbTestSystem>().GetGroup());
+        Assert.NotNull(Container.Resolve<IBannerAdSystem>());
+        Assert.Empty(_run.Errors());
+    }
+}
