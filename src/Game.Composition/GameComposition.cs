@@ -14,8 +14,8 @@ namespace MZ.Corvane.Composition;
 public static class GameComposition
 {
     /// <summary>The engine services adapted for the game and the framework, then the project-wide installer.</summary>
-    public static IInstaller[] CreateProjectInstallers(GameHostServices services) =>
-        [new HostServicesInstaller(services), new ShellServicesInstaller(), new GlobalMainInstaller()];
+    public static IInstaller[] CreateProjectInstallers() =>
+        [new HostServicesInstaller(), new ShellServicesInstaller(), new GlobalMainInstaller()];
 
     /// <summary>The main installer of "LaunchScene", "GameScene" and "HarwenScene".</summary>
     public static SceneInstallerCatalog CreateSceneInstallerCatalog() => new SceneInstallerCatalog()

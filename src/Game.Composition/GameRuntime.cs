@@ -1,12 +1,11 @@
 using MZ.Components;
 using MZ.Corvane.Composition.Services;
 using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Views;
 using MZ.Corvane.Views.Services;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Audio;
 using Pellorium.Engine.Hosting;
-using MZ.Corvane.Views;
-using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Rendering;
 
 namespace MZ.Corvane.Composition;
@@ -37,7 +36,6 @@ public static class GameRuntime
         string? extraScene = null,
         bool decodeOnWorkers = true)
     {
-        var views = new ViewServices();
         return new(contentRoot, dataDirectory)
         {
             AssetLoaders = assetLoaders ?? [],
@@ -47,27 +45,13 @@ public static class GameRuntime
             SceneNames = extraScene is null || SceneBuildOrder.Contains(extraScene) ? SceneBuildOrder : [.. SceneBuildOrder, extraScene],
             Seed = seed,
             DecodeOnWorkers = decodeOnWorkers,
-            ProjectInstallers = runtime =>
-            {
-                views.Attach(runtime.Tweens, runtime.Logger, runtime.Layouts, runtime.Screen);
-                return
-                [
-                    ..GameComposition.CreateProjectInstallers(new GameHostServices(
-                        runtime.Logger,
-                        runtime.Store,
-                        runtime.KeyValueStore,
-                        runtime.Host.UpdateFrameProvider,
-                        runtime.Host.TimeProvider,
-                        runtime.Options.DataDirectory)),
-                    new AdOverlayInstaller(),
-                ];
-            },
+            ProjectInstallers = [.. GameComposition.CreateProjectInstallers(), new AdOverlayInstaller()],
             SceneInstallers = GameComposition.CreateSceneInstallerCatalog(),
             RegisterComponents = registry =>
             {
                 FrameworkViewComponents.Register(registry);
                 ServicesViewComponents.Register(registry);
-                GameViewComponents.Register(registry, views);
+                GameViewComponents.Register(registry);
             },
         };
     }

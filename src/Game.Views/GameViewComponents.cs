@@ -1,4 +1,3 @@
-using MZ.Corvane.Views.Core;
 using MZ.Corvane.Views.Shell;
 using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Ui;
@@ -9,20 +8,19 @@ namespace MZ.Corvane.Views;
 /// the services' view components are registered beside them.</summary>
 public static class GameViewComponents
 {
-    public static void Register(ComponentRegistry registry, ViewServices services)
+    public static void Register(ComponentRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
-        ArgumentNullException.ThrowIfNull(services);
         // The engine's scroll view is not among its registered widgets; the launcher's list needs it.
         registry.Register<ScrollRect>(nameof(ScrollRect));
-        registry.Register(nameof(SceneLoaderView), () => new SceneLoaderView(services));
+        registry.RegisterInjected<SceneLoaderView>(nameof(SceneLoaderView));
         registry.Register<SceneChangeButton>(nameof(SceneChangeButton));
         registry.Register<StorySwitchSceneButton>(nameof(StorySwitchSceneButton));
         registry.Register<StoriesListContainerView>(nameof(StoriesListContainerView));
-        registry.Register(nameof(StoryView), () => new StoryView(services));
-        registry.Register(nameof(StoriesScrollCallbackView), () => new StoriesScrollCallbackView(services));
+        registry.RegisterInjected<StoryView>(nameof(StoryView));
+        registry.RegisterInjected<StoriesScrollCallbackView>(nameof(StoriesScrollCallbackView));
         registry.Register<StoriesScrollSnap>(nameof(StoriesScrollSnap));
-        registry.Register(nameof(StoryBackgroundView), () => new StoryBackgroundView(services));
+        registry.RegisterInjected<StoryBackgroundView>(nameof(StoryBackgroundView));
         registry.Register<MenuView>(nameof(MenuView));
         registry.Register<MainMenuButton>(nameof(MainMenuButton));
         registry.Register<MainSubmenu>(nameof(MainSubmenu));
@@ -37,23 +35,23 @@ public static class GameViewComponents
         registry.Register<ClickButtonSound>(nameof(ClickButtonSound));
         registry.Register<PlaySoundOnEnableView>(nameof(PlaySoundOnEnableView));
         registry.Register<SettingsElementView>(nameof(SettingsElementView));
-        registry.Register(nameof(ButtonAnimation), () => new ButtonAnimation(services));
+        registry.RegisterInjected<ButtonAnimation>(nameof(ButtonAnimation));
         registry.Register<PopupView>(nameof(PopupView));
         registry.Register<OpenPopupButton>(nameof(OpenPopupButton));
-        registry.Register(nameof(CustomCustomPopupView), () => new CustomCustomPopupView(services));
+        registry.RegisterInjected<CustomCustomPopupView>(nameof(CustomCustomPopupView));
         registry.Register<BriefingButton>(nameof(BriefingButton));
         registry.Register<SafeAreaView>(nameof(SafeAreaView));
-        registry.Register(nameof(LeftOffsetSafeAreaView), () => new LeftOffsetSafeAreaView(services));
-        registry.Register(nameof(RightOffsetSafeAreaView), () => new RightOffsetSafeAreaView(services));
+        registry.RegisterInjected<LeftOffsetSafeAreaView>(nameof(LeftOffsetSafeAreaView));
+        registry.RegisterInjected<RightOffsetSafeAreaView>(nameof(RightOffsetSafeAreaView));
         registry.Register<GridCellRatioFitter>(nameof(GridCellRatioFitter));
         registry.Register<DisableOnPlatformView>(nameof(DisableOnPlatformView));
         registry.Register<BannerAdMoveView>(nameof(BannerAdMoveView));
         registry.Register<BannerAdMoveVerticalGroupView>(nameof(BannerAdMoveVerticalGroupView));
-        registry.Register(nameof(MainCanvasView), () => new MainCanvasView(services));
+        registry.RegisterInjected<MainCanvasView>(nameof(MainCanvasView));
         registry.Register<MainMenuAspectView>(nameof(MainMenuAspectView));
         registry.Register<ChineseDisableView>(nameof(ChineseDisableView));
         registry.Register<RiddleMainMenuButtonView>(nameof(RiddleMainMenuButtonView));
-        registry.Register(nameof(SelfDestruct), () => new SelfDestruct(services));
+        registry.RegisterInjected<SelfDestruct>(nameof(SelfDestruct));
         registry.Register<AspectRatioRangeFitter>(nameof(AspectRatioRangeFitter));
         registry.Register<YandexAspectRatioEnableView>(nameof(YandexAspectRatioEnableView));
         registry.Register<HideTestingView>(nameof(HideTestingView));

@@ -7,21 +7,27 @@ using Pellorium.Engine.Loop;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Platform;
 using Pellorium.Engine.Scenes;
+using Pellorium.Engine.Storage;
 
 namespace MZ.Corvane.Composition.Tests;
 
-/// <summary>The engine services that scene composition takes from the runtime (layouts, scene loading, frame
-/// delays, the seeded random source), for runs that compose scenes without one. Its scene manager never loads a scene.</summary>
+/// <summary>The engine services that the game's composition takes from the runtime's container (the log, store,
+/// layouts, scene loading, frame delays, the seeded random source, the key-value store, the data directory, the file
+/// writer, frame and time providers), for runs that compose scenes without a runtime. Its scene manager never loads a scene.</summary>
 internal sealed class EngineStandInInstaller : IInstaller
 {
     private readonly ResourceStore _resources;
     private readonly HeadlessHost _host;
+    private readonly KeyValueStore _keyValueStore;
+    private readonly string _dataDirectory;
     private readonly ILogger _logger;
 
-    public EngineStandInInstaller(ResourceStore resources, HeadlessHost host, ILogger logger)
+    public EngineStandInInstaller(ResourceStore resources, HeadlessHost host, KeyValueStore keyValueStore, string dataDirectory, ILogger logger)
     {
         _resources = resources;
         _host = host;
+        _keyValueStore = keyValueStore;
+        _dataDirectory = dataDirectory;
         _logger = logger;
     }
 
@@ -34,6 +40,11 @@ internal sealed class EngineStandInInstaller : IInstaller
         container.BindInstance(_host.Frames);
         container.BindInstance<IScreen>(new SettableScreen(1920, 1080));
         container.BindInstance<IRandomProvider>(new SeededRandom(7));
+        container.BindInstance<IKeyValueStore>(_keyValueStore);
+        container.BindInstance(new AppDataDirectory(_dataDirectory));
+        container.BindInstance(new AtomicFileWriter(new StorageFileSystem()));
+        container.BindInstance(_host.UpdateFrameProvider);
+        container.BindInstance<TimeProvider>(_host.TimeProvider);
         container.BindInstance(new SceneManager(new SceneCatalog(GameRuntime.SceneBuildOrder), layouts, new NoSceneContexts(), _logger));
     }
 

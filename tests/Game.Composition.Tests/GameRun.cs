@@ -32,8 +32,7 @@ internal sealed class GameRun : IDisposable
         Host = new HeadlessHost(Logger);
         _resources = new ResourceStore(content, Host.Context, decodeOnWorkers: false);
         Store = new KeyValueStore(data, "Prefs", new StorageFileSystem(), Host.TimeProvider, Logger);
-        var services = new GameHostServices(Logger, _resources, Store, Host.UpdateFrameProvider, Host.TimeProvider, data);
-        IInstaller[] installers = [new EngineStandInInstaller(_resources, Host, Logger), .. GameComposition.CreateProjectInstallers(services)];
+        IInstaller[] installers = [new EngineStandInInstaller(_resources, Host, Store, data, Logger), .. GameComposition.CreateProjectInstallers()];
         Project = new ProjectContext(installers, Logger);
         Scenes = new SceneContextFactory(Project.Container, GameComposition.CreateSceneInstallerCatalog());
     }

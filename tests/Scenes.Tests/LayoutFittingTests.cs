@@ -19,12 +19,10 @@ public sealed class LayoutFittingTests : IDisposable
     private readonly SettableScreen _screen = new(2400, 1080);
     private readonly HeadlessHost _host = new();
     private readonly ResourceStore _store;
-    private readonly ViewServices _services = new();
 
     public LayoutFittingTests()
     {
         _store = new ResourceStore(Path.GetTempPath(), _host.Context, decodeOnWorkers: false);
-        _services.Attach(new TweenManager(new NullLogger()), new NullLogger(), new LayoutLibrary(_store, new ComponentRegistry()), _screen);
     }
 
     public void Dispose()
@@ -36,7 +34,7 @@ public sealed class LayoutFittingTests : IDisposable
     [Fact]
     public void A_right_offset_view_shifts_by_the_right_inset_and_returns_to_its_base_when_the_inset_goes()
     {
-        var view = (RightOffsetSafeAreaView)new GameObject("Panel").AddComponent(new RightOffsetSafeAreaView(_services) { Min = true, Max = true, Invert = true });
+        var view = (RightOffsetSafeAreaView)new GameObject("Panel").AddComponent(new RightOffsetSafeAreaView(_screen) { Min = true, Max = true, Invert = true });
         view.RectTransform.OffsetMin = new Vector2(10, 0);
         view.RectTransform.OffsetMax = new Vector2(-10, 0);
 
@@ -53,7 +51,7 @@ public sealed class LayoutFittingTests : IDisposable
     [Fact]
     public void A_view_that_never_had_a_right_inset_is_left_as_the_scene_set_it()
     {
-        var view = (RightOffsetSafeAreaView)new GameObject("Panel").AddComponent(new RightOffsetSafeAreaView(_services) { Min = true, Max = true });
+        var view = (RightOffsetSafeAreaView)new GameObject("Panel").AddComponent(new RightOffsetSafeAreaView(_screen) { Min = true, Max = true });
         view.RectTransform.OffsetMin = new Vector2(10, 5);
 
         view.ApplySafeArea(new SafeAreaRect(80, 0, 2320, 1080, 2400, 1080));
@@ -64,7 +62,7 @@ public sealed class LayoutFittingTests : IDisposable
     [Fact]
     public void Repeated_left_insets_are_measured_from_the_first_offsets()
     {
-        var view = (LeftOffsetSafeAreaView)new GameObject("Panel").AddComponent(new LeftOffsetSafeAreaView(_services));
+        var view = (LeftOffsetSafeAreaView)new GameObject("Panel").AddComponent(new LeftOffsetSafeAreaView(_screen));
         view.RectTransform.OffsetMin = new Vector2(20, 0);
         view.RectTransform.OffsetMax = new Vector2(-20, 0);
 

@@ -17,14 +17,12 @@ public sealed class ViewWidgetTests : IDisposable
     private readonly HeadlessHost _host = new();
     private readonly ResourceStore _store;
     private readonly TweenManager _tweens = new(new NullLogger());
-    private readonly ViewServices _services = new();
     private readonly Scene _scene = new("Widgets", new NullLogger());
     private readonly SettableScreen _screen = new(1920, 1080);
 
     public ViewWidgetTests()
     {
         _store = new ResourceStore(Path.GetTempPath(), _host.Context, decodeOnWorkers: false);
-        _services.Attach(_tweens, new NullLogger(), new LayoutLibrary(_store, new ComponentRegistry()), _screen);
     }
 
     public void Dispose()
@@ -59,7 +57,7 @@ public sealed class ViewWidgetTests : IDisposable
     public void A_self_destructing_object_stays_until_its_time_is_up(float delay, float elapsed, bool alive)
     {
         var target = new GameObject("Toast");
-        target.AddComponent(new SelfDestruct(_services) { SelfdestructIn = delay });
+        target.AddComponent(new SelfDestruct(_tweens) { SelfdestructIn = delay });
         _scene.AddRoot(target);
         _scene.RunStarts();
 

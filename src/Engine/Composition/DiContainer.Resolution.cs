@@ -37,6 +37,41 @@ public sealed partial class DiContainer
         return ResolveCollection(contract, new List<Binding>());
     }
 
+    /// <summary>
+    /// Builds a new <paramref name="type"/> with its constructor's parameters resolved as a binding's would be, without
+    /// binding or tracking it: the caller owns the instance (a scene component belongs to its object).
+    /// </summary>
+    /// <exception cref="CompositionException">A parameter cannot be resolved, or the constructor threw.</exception>
+    public object Instantiate(Type type)
+    {
+        ArgumentNullException.ThrowIfNull(type);
+        ThrowIfNotResolvable();
+        var plan = _plans.Get(type);
+        var chain = new List<Binding>();
+        var arguments = new object?[plan.Parameters.Length];
+        try
+        {
+            for (var i = 0; i < arguments.Length; i++)
+            {
+                arguments[i] = ResolveParameter(plan.Parameters[i], chain);
+            }
+        }
+        catch (CompositionException exception)
+        {
+            throw new CompositionException($"{exception.Message}, needed by {TypeNames.Format(type)}", exception);
+        }
+
+        try
+        {
+            return plan.Invoke(arguments);
+        }
+        catch (Exception exception)
+        {
+            throw new CompositionException(
+                $"Constructor of {TypeNames.Format(type)} threw {exception.GetType().Name}: {exception.Message}", exception);
+        }
+    }
+
     private object? ResolveParameter(ParameterPlan parameter, List<Binding> chain)
     {
         if (TryResolveSingle(parameter.Type, chain, parameter.HasDefault, out var value))

@@ -50,7 +50,10 @@ public sealed partial class EngineRuntime : IDisposable
         AnimationComponents.Register(Registry);
         options.RegisterComponents?.Invoke(Registry);
         Layouts = new LayoutLibrary(Store, Registry);
-        KeyValueStore = new KeyValueStore(options.DataDirectory, "prefs", new StorageFileSystem(), TimeProvider.System, Logger);
+        DataDirectory = new AppDataDirectory(options.DataDirectory);
+        var fileSystem = new StorageFileSystem();
+        FileWriter = new AtomicFileWriter(fileSystem);
+        KeyValueStore = new KeyValueStore(options.DataDirectory, "prefs", fileSystem, TimeProvider.System, Logger);
         UrlOpener = new UrlOpener(new ProcessLauncher(), Logger);
         Events = new EventSystem(Logger);
         Ui = new UiSystem(Store, new TextSettings(), Logger) { ScreenSize = new Vector2(options.ScreenSize.Width, options.ScreenSize.Height) };
@@ -62,13 +65,9 @@ public sealed partial class EngineRuntime : IDisposable
         Audio = new AudioSystem(AudioBackend, new AudioClipLibrary(Store, AudioBackend, Logger));
         Scenes = new SceneManager(new SceneCatalog(options.SceneNames), Layouts, _contextFactory, Logger);
 
-        var installers = new List<IInstaller> { new EngineServicesInstaller(this) };
-        if (options.ProjectInstallers != null)
-        {
-            installers.AddRange(options.ProjectInstallers(this));
-        }
-
-        Project = new ProjectContext(installers, Logger);
+        Project = new ProjectContext([new EngineServicesInstaller(this), .. options.ProjectInstallers], Logger);
+        // Layouts build their components from here on, so components take their services as every class does.
+        Registry.UseActivator(Project.Container.Instantiate);
         _contextFactory.Inner = new SceneContextFactory(Project.Container, options.SceneInstallers ?? new SceneInstallerCatalog());
         _frameInput = Input;
         _callbacks = new FrameCallbacks(this);
@@ -90,6 +89,12 @@ public sealed partial class EngineRuntime : IDisposable
     public LayoutLibrary Layouts { get; }
 
     public IKeyValueStore KeyValueStore { get; }
+
+    /// <summary>The application data directory of <see cref="EngineRuntimeOptions.DataDirectory"/>.</summary>
+    public AppDataDirectory DataDirectory { get; }
+
+    /// <summary>The one writer that replaces files atomically; the key-value store writes through the same steps.</summary>
+    public AtomicFileWriter FileWriter { get; }
 
     public IUrlOpener UrlOpener { get; }
 

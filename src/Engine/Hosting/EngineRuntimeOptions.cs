@@ -24,9 +24,9 @@ public sealed class EngineRuntimeOptions
     /// <summary>The build order of scenes; index 0 is the one a run starts in.</summary>
     public IReadOnlyList<string> SceneNames { get; init; } = ["LaunchScene"];
 
-    /// <summary>The project installers, created once the engine services exist so they can adapt them; they run
-    /// after the runtime's own <see cref="EngineServicesInstaller"/>.</summary>
-    public Func<EngineRuntime, IEnumerable<IInstaller>>? ProjectInstallers { get; init; }
+    /// <summary>The project installers; they run after the runtime's own <see cref="EngineServicesInstaller"/>, so
+    /// the classes they bind take the engine's services from the container.</summary>
+    public IReadOnlyList<IInstaller> ProjectInstallers { get; init; } = [];
 
     /// <summary>The installers of each scene; a scene without an entry gets an empty context.</summary>
     public SceneInstallerCatalog? SceneInstallers { get; init; }

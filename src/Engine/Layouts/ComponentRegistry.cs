@@ -12,6 +12,7 @@ public sealed class ComponentRegistry
     private readonly Dictionary<string, ComponentRegistration> _byName = new(StringComparer.Ordinal);
     private readonly Dictionary<Type, ComponentRegistration> _byType = [];
     private readonly FieldMapCache _fieldMaps = new();
+    private Func<Type, object>? _activator;
 
     /// <summary>The registered names, in no particular order.</summary>
     public IEnumerable<string> Names => _byName.Keys;
@@ -35,6 +36,20 @@ public sealed class ComponentRegistry
         _byName.Add(name, registration);
         _byType.TryAdd(typeof(T), registration);
         return this;
+    }
+
+    /// <summary>Registers <typeparamref name="T"/> under <paramref name="name"/>, built by the activator with its
+    /// constructor's services: the runtime hands it the project container once that stands, so components take the
+    /// engine's services the way every other class does.</summary>
+    public ComponentRegistry RegisterInjected<T>(string name) where T : Component =>
+        Register(name, () => (T)(_activator ?? throw new InvalidOperationException(
+            $"Component '{name}' needs its services, and no container builds components yet"))(typeof(T)));
+
+    /// <summary>Sets what builds the components registered with <see cref="RegisterInjected{T}"/>.</summary>
+    public void UseActivator(Func<Type, object> activator)
+    {
+        ArgumentNullException.ThrowIfNull(activator);
+        _activator = activator;
     }
 
     public bool TryGet(string name, out ComponentRegistration registration) =>

@@ -1,14 +1,14 @@
 using MZ.Contexts;
+using Pellorium.Engine.Platform;
 
 namespace MZ.Corvane.Composition.Core;
 
 /// <summary>The application data directory, for the framework's files.</summary>
 public sealed class PersistentDataPathProvider : IPersistentDataPathProvider
 {
-    public PersistentDataPathProvider(string persistentDataPath)
+    public PersistentDataPathProvider(AppDataDirectory directory)
     {
-        ArgumentException.ThrowIfNullOrEmpty(persistentDataPath);
-        PersistentDataPath = persistentDataPath;
+        PersistentDataPath = directory.Path;
     }
 
     public string PersistentDataPath { get; }

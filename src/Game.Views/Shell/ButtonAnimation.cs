@@ -1,5 +1,4 @@
 using System.Numerics;
-using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Animation;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Objects;
@@ -13,12 +12,12 @@ internal sealed class ButtonAnimation : Component, IPointerDownHandler, IPointer
     public const float PressedScale = 0.9f;
     public const float AnimationDuration = 0.2f;
 
-    private readonly ViewServices _services;
+    private readonly TweenManager _tweens;
     private Tween? _tween;
 
-    public ButtonAnimation(ViewServices services)
+    public ButtonAnimation(TweenManager tweens)
     {
-        _services = services;
+        _tweens = tweens;
     }
 
     public Button? Button { get; set; }
@@ -50,6 +49,6 @@ internal sealed class ButtonAnimation : Component, IPointerDownHandler, IPointer
     {
         _tween?.Kill();
         RectTransform.LocalScale = new Vector2(from, from);
-        _tween = _services.Tweens.DoScale(RectTransform, to, AnimationDuration).SetEase(Ease.OutBack);
+        _tween = _tweens.DoScale(RectTransform, to, AnimationDuration).SetEase(Ease.OutBack);
     }
 }

@@ -1,5 +1,5 @@
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Corvane.Views.Core;
+using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
 
@@ -9,13 +9,13 @@ namespace MZ.Corvane.Views.Shell;
 /// <see cref="ButtonsContainer"/>, and a close button. Every button hides the popup before its action runs.</summary>
 internal sealed class CustomCustomPopupView : Component, ICustomPopupView
 {
-    private readonly ViewServices _services;
+    private readonly LayoutLibrary _layouts;
     private readonly List<GameObject> _spawnedButtons = [];
     private Action? _onCloseButton;
 
-    public CustomCustomPopupView(ViewServices services)
+    public CustomCustomPopupView(LayoutLibrary layouts)
     {
-        _services = services;
+        _layouts = layouts;
     }
 
     public Text? Text { get; set; }
@@ -49,7 +49,7 @@ internal sealed class CustomCustomPopupView : Component, ICustomPopupView
             throw new InvalidOperationException("The custom popup '" + Name + "' has no button prefab");
         }
 
-        var instance = _services.Layouts.Instantiate(ButtonPrefab);
+        var instance = _layouts.Instantiate(ButtonPrefab);
         instance.SetParent(ButtonsContainer ?? GameObject);
         var label = instance.GetComponentInChildren<Text>(includeInactive: true);
         if (label != null)

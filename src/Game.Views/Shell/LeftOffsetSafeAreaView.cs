@@ -1,14 +1,14 @@
 using System.Numerics;
 using MZ.Corvane.Logic.Shell.Interfaces;
-using MZ.Corvane.Views.Core;
+using Pellorium.Engine.Platform;
 
 namespace MZ.Corvane.Views.Shell;
 
 /// <summary>Moves the rectangle's horizontal offsets by the left inset.</summary>
 internal sealed class LeftOffsetSafeAreaView : OffsetSafeAreaViewBase
 {
-    public LeftOffsetSafeAreaView(ViewServices services)
-        : base(services)
+    public LeftOffsetSafeAreaView(IScreen screen)
+        : base(screen)
     {
     }
 

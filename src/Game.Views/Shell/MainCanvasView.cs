@@ -1,6 +1,6 @@
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Objects;
+using Pellorium.Engine.Platform;
 
 namespace MZ.Corvane.Views.Shell;
 
@@ -8,16 +8,16 @@ internal sealed class MainCanvasView : Component, IMainCanvasView
 {
     private const float ReferenceWidth = 1920f;
 
-    private readonly ViewServices _services;
+    private readonly IScreen _screen;
 
-    public MainCanvasView(ViewServices services)
+    public MainCanvasView(IScreen screen)
     {
-        _services = services;
+        _screen = screen;
     }
 
     public float GetCanvasHeight()
     {
-        var info = _services.Screen.Info.CurrentValue;
+        var info = _screen.Info.CurrentValue;
         return info.Width > 0 ? info.Height / (info.Width / ReferenceWidth) : 0f;
     }
 }

@@ -11,12 +11,12 @@ namespace MZ.Corvane.Views.Shell;
 /// time, and applies itself again when the orientation changes.</summary>
 internal abstract class OffsetSafeAreaViewBase : Component, ISafeAreaView, IUpdatable
 {
-    private readonly ViewServices _services;
+    private readonly IScreen _screen;
     private ScreenOrientation? _orientation;
 
-    protected OffsetSafeAreaViewBase(ViewServices services)
+    protected OffsetSafeAreaViewBase(IScreen screen)
     {
-        _services = services;
+        _screen = screen;
     }
 
     public bool Invert { get; set; }
@@ -31,13 +31,13 @@ internal abstract class OffsetSafeAreaViewBase : Component, ISafeAreaView, IUpda
 
     public void ApplySafeArea(SafeAreaRect safeArea)
     {
-        _orientation = _services.Screen.Info.CurrentValue.Orientation;
+        _orientation = _screen.Info.CurrentValue.Orientation;
         Apply(safeArea);
     }
 
     public void Update()
     {
-        var info = _services.Screen.Info.CurrentValue;
+        var info = _screen.Info.CurrentValue;
         if (_orientation != null && info.Orientation != _orientation)
         {
             ApplySafeArea(ScreenSafeArea.From(info));

@@ -1,14 +1,14 @@
 using System.Numerics;
 using MZ.Corvane.Logic.Shell.Interfaces;
-using MZ.Corvane.Views.Core;
+using Pellorium.Engine.Platform;
 
 namespace MZ.Corvane.Views.Shell;
 
 /// <summary>Moves the rectangle's horizontal offsets by the right inset.</summary>
 internal sealed class RightOffsetSafeAreaView : OffsetSafeAreaViewBase
 {
-    public RightOffsetSafeAreaView(ViewServices services)
-        : base(services)
+    public RightOffsetSafeAreaView(IScreen screen)
+        : base(screen)
     {
     }
 

@@ -1,5 +1,4 @@
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Animation;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
@@ -10,12 +9,12 @@ internal sealed class SceneLoaderView : Component, ISceneLoaderView
 {
     private const float FadeSeconds = 0.5f;
 
-    private readonly ViewServices _services;
+    private readonly TweenManager _tweens;
     private Tween? _fade;
 
-    public SceneLoaderView(ViewServices services)
+    public SceneLoaderView(TweenManager tweens)
     {
-        _services = services;
+        _tweens = tweens;
     }
 
     public CanvasGroup? CanvasGroup { get; set; }
@@ -36,7 +35,7 @@ internal sealed class SceneLoaderView : Component, ISceneLoaderView
         SetActive(true);
         IsFading = true;
         group.Alpha = from;
-        _fade = _services.Tweens.DoFade(group, to, FadeSeconds, GameObject).OnComplete(() =>
+        _fade = _tweens.DoFade(group, to, FadeSeconds, GameObject).OnComplete(() =>
         {
             IsFading = false;
             _fade = null;

@@ -1,4 +1,3 @@
-using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Animation;
 using Pellorium.Engine.Objects;
 
@@ -7,11 +6,11 @@ namespace MZ.Corvane.Views.Shell;
 /// <summary>Removes its own object a set time after it starts; zero keeps the object.</summary>
 internal sealed class SelfDestruct : Component
 {
-    private readonly ViewServices _services;
+    private readonly TweenManager _tweens;
 
-    public SelfDestruct(ViewServices services)
+    public SelfDestruct(TweenManager tweens)
     {
-        _services = services;
+        _tweens = tweens;
     }
 
     /// <summary>Seconds from the start to the removal.</summary>
@@ -26,6 +25,6 @@ internal sealed class SelfDestruct : Component
 
         // The wait is owned by the object, so an object removed earlier takes its pending removal with it.
         var owner = GameObject;
-        _services.Tweens.Delay(owner, SelfdestructIn).OnComplete(owner.Destroy);
+        _tweens.Delay(owner, SelfdestructIn).OnComplete(owner.Destroy);
     }
 }

@@ -1,5 +1,5 @@
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Corvane.Views.Core;
+using MZ.Diagnostics;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Objects;
 
@@ -7,12 +7,12 @@ namespace MZ.Corvane.Views.Shell;
 
 internal sealed class StoriesScrollCallbackView : Component, IStoriesScrollCallbackView
 {
-    private readonly ViewServices _services;
+    private readonly IMzLogger _logger;
     private Action<int>? _onSelect;
 
-    public StoriesScrollCallbackView(ViewServices services)
+    public StoriesScrollCallbackView(IMzLogger logger)
     {
-        _services = services;
+        _logger = logger;
     }
 
     public void SetOnSelect(Action<int> onSelect) => _onSelect = onSelect;
@@ -20,7 +20,7 @@ internal sealed class StoriesScrollCallbackView : Component, IStoriesScrollCallb
     /// <summary>Called by the list's snap when a card has been centred; the second index is the one before.</summary>
     public void HandleCentred(int centredIndex, int previousIndex)
     {
-        _services.Logger.Info("Launcher", "HandleCentred: " + centredIndex);
+        _logger.Info("[Launcher] HandleCentred: " + centredIndex);
         _onSelect?.Invoke(centredIndex);
     }
 }

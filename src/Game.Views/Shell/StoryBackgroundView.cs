@@ -1,6 +1,5 @@
 using System.Numerics;
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Animation;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
@@ -11,15 +10,15 @@ internal sealed class StoryBackgroundView : Component, IStoryBackgroundView
 {
     private const float CrossfadeSeconds = 0.5f;
 
-    private readonly ViewServices _services;
+    private readonly TweenManager _tweens;
     private bool _inited;
     private bool _inProgress;
     private string? _nextBackground;
     private float _nextHorizontalPivot;
 
-    public StoryBackgroundView(ViewServices services)
+    public StoryBackgroundView(TweenManager tweens)
     {
-        _services = services;
+        _tweens = tweens;
     }
 
     public Image? Background { get; set; }
@@ -67,7 +66,7 @@ internal sealed class StoryBackgroundView : Component, IStoryBackgroundView
         foreground.Enabled = true;
         group.Alpha = 0f;
         SetPivotX(foreground, pivot);
-        _services.Tweens.DoFade(group, 1f, CrossfadeSeconds, GameObject).OnComplete(() =>
+        _tweens.DoFade(group, 1f, CrossfadeSeconds, GameObject).OnComplete(() =>
         {
             background.Sprite = spritePath;
             foreground.Enabled = false;

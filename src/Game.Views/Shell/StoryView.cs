@@ -1,5 +1,4 @@
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Animation;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
@@ -8,16 +7,16 @@ namespace MZ.Corvane.Views.Shell;
 
 internal sealed class StoryView : Component, IStoryView
 {
-    private readonly ViewServices _services;
+    private readonly TweenManager _tweens;
     private Action? _onSelectClick;
     private Tween? _heightTweener;
     private Tween? _alphaTweener;
     private bool _initialized;
     private bool _selected;
 
-    public StoryView(ViewServices services)
+    public StoryView(TweenManager tweens)
     {
-        _services = services;
+        _tweens = tweens;
     }
 
     public int UnselectedHeight { get; set; } = 180;
@@ -113,6 +112,6 @@ internal sealed class StoryView : Component, IStoryView
 
         // Killed without completing, so a card reopened mid-animation goes on from where it is.
         running?.Kill();
-        return _services.Tweens.To(GameObject, getter, setter, target, AnimationDuration);
+        return _tweens.To(GameObject, getter, setter, target, AnimationDuration);
     }
 }

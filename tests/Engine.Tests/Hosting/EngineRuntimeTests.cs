@@ -107,7 +107,7 @@ public sealed class EngineRuntimeTests : IDisposable
         {
             SceneNames = ["Main"],
             SceneInstallers = catalog,
-            ProjectInstallers = _ => projectInstallers,
+            ProjectInstallers = projectInstallers,
             DecodeOnWorkers = false,
         });
 
