@@ -1,3 +1,4 @@
+using MZ.Corvane.Views.Core;
 using MZ.Corvane.Views.Shell;
 using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Ui;
