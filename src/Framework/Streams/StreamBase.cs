@@ -8,7 +8,15 @@ public class StreamBase<T> : IStream<T>
 
     public Observable<T> Stream => _subject;
 
-    public virtual void OnNext(T value) => _subject.OnNext(value);
+    /// <summary>Publishes to every subscriber; after <see cref="Dispose"/> it does nothing, so a subscriber that
+    /// outlives its scene and publishes later cannot crash the next scene.</summary>
+    public virtual void OnNext(T value)
+    {
+        if (!_subject.IsDisposed)
+        {
+            _subject.OnNext(value);
+        }
+    }
 
     public virtual IDisposable Subscribe(IObserver<T> observer) => _subject.AsSystemObservable().Subscribe(observer);
 

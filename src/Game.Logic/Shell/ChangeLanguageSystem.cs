@@ -3,6 +3,7 @@ using MZ.Corvane.Logic.Core.Localization;
 using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Diagnostics;
 using MZ.Localization;
 
 namespace MZ.Corvane.Logic.Shell;
@@ -15,6 +16,7 @@ internal sealed class ChangeLanguageSystem : IChangeLanguageSystem, IPostGameLoa
     private readonly IChangeLanguageHandler[] _changeLanguageHandlers;
     private readonly ISaveStream _saveStream;
     private readonly ILocalizationManager _localizationManager;
+    private readonly IMzLogger _logger;
     private bool _debugKeys;
     private int _currentLanguage;
 
@@ -22,12 +24,14 @@ internal sealed class ChangeLanguageSystem : IChangeLanguageSystem, IPostGameLoa
         IPlayerData playerData,
         IChangeLanguageHandler[] changeLanguageHandlers,
         ISaveStream saveStream,
-        ILocalizationManager localizationManager)
+        ILocalizationManager localizationManager,
+        IMzLogger logger)
     {
         _playerData = playerData;
         _changeLanguageHandlers = changeLanguageHandlers;
         _saveStream = saveStream;
         _localizationManager = localizationManager;
+        _logger = logger;
 
         // A language without a table of its own (Chinese, or a desktop that reports none) is stored as English:
         // stored as it came, it would show English while the selector cycled from a language that is not offered.
@@ -58,8 +62,24 @@ internal sealed class ChangeLanguageSystem : IChangeLanguageSystem, IPostGameLoa
             return;
         }
 
+        // The language is stored first because the tables' fallback reads the player's language.
+        var previous = _playerData.Language;
         _playerData.Language = language;
-        _localizationManager.ChangeLanguage(language);
+        try
+        {
+            _localizationManager.ChangeLanguage(language);
+        }
+        catch (Exception exception) when (exception is InvalidDataException or IOException)
+        {
+            // The manager keeps the previous table: the player keeps the language they see, the selector points at
+            // it again, and nothing is announced or saved.
+            _playerData.Language = previous;
+            var shown = Array.IndexOf(Languages, previous);
+            _currentLanguage = shown >= 0 ? shown : Array.IndexOf(Languages, SystemLanguage.English);
+            _logger.Error($"[Language] Unable to load the texts of {language}: {exception.Message}; keeping {previous}", exception);
+            return;
+        }
+
         NotifyHandlers();
         _saveStream.OnNext();
     }

@@ -26,13 +26,14 @@ public sealed class StreamBaseTests
     }
 
     [Fact]
-    public void Dispose_ends_every_subscription()
+    public void Dispose_ends_every_subscription_and_a_later_value_is_dropped()
     {
         var stream = new StreamBase<int>();
         var seen = new List<string>();
         stream.Subscribe(new Recorder(seen, "b"));
 
         stream.Dispose();
+        stream.OnNext(3);
 
         Assert.Equal(new[] { "b-end" }, seen);
     }

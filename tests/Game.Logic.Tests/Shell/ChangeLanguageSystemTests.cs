@@ -3,6 +3,7 @@ using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Shell;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Localization;
+using Pellorium.TestKit;
 using R3;
 
 namespace MZ.Corvane.Logic.Tests.Shell;
@@ -69,6 +70,26 @@ public sealed class ChangeLanguageSystemTests
         Assert.Equal(0, fixture.Saves);
     }
 
+    [Fact]
+    public void A_language_whose_texts_cannot_load_is_not_taken_and_the_selector_moves_on_from_the_shown_one()
+    {
+        var fixture = new Fixture(SystemLanguage.Russian);
+        fixture.System.PostGameLoad();
+        fixture.Localization.Unloadable.Add(SystemLanguage.Spanish);
+
+        fixture.System.ChoosePrevLanguage();
+
+        Assert.Equal(SystemLanguage.Russian, fixture.PlayerData.Language);
+        Assert.Equal([SystemLanguage.Russian], fixture.Localization.Changes);
+        Assert.Equal((1, 0), (fixture.Handler.Calls, fixture.Saves));
+        Assert.Contains("Unable to load the texts of Spanish", Assert.Single(fixture.Logger.Errors), StringComparison.Ordinal);
+
+        fixture.System.ChooseNextLanguage();
+
+        Assert.Equal(SystemLanguage.English, fixture.PlayerData.Language);
+        Assert.Equal((2, 1), (fixture.Handler.Calls, fixture.Saves));
+    }
+
     private sealed class Fixture
     {
         public Fixture(SystemLanguage language)
@@ -76,12 +97,14 @@ public sealed class ChangeLanguageSystemTests
             PlayerData = new PlayerData { Language = language };
             var stream = new SaveStream();
             stream.Stream.Subscribe(_ => Saves++);
-            System = new ChangeLanguageSystem(PlayerData, [Handler], stream, Localization);
+            System = new ChangeLanguageSystem(PlayerData, [Handler], stream, Localization, Logger);
         }
 
         public PlayerData PlayerData { get; }
 
         public RecordingLocalizationManager Localization { get; } = new();
+
+        public RecordingLogger Logger { get; } = new();
 
         public CountingHandler Handler { get; } = new();
 

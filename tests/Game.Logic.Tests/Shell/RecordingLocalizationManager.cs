@@ -8,7 +8,18 @@ internal sealed class RecordingLocalizationManager : ILocalizationManager
 
     public bool DebugKeys { get; private set; }
 
-    public void ChangeLanguage(SystemLanguage language) => Changes.Add(language);
+    /// <summary>Languages whose table cannot be loaded: changing to one fails as the manager does, keeping the old table.</summary>
+    public HashSet<SystemLanguage> Unloadable { get; } = [];
+
+    public void ChangeLanguage(SystemLanguage language)
+    {
+        if (Unloadable.Contains(language))
+        {
+            throw new InvalidDataException("Unable to find storage for localization.");
+        }
+
+        Changes.Add(language);
+    }
 
     public void SetDebugKeys(bool status) => DebugKeys = status;
 

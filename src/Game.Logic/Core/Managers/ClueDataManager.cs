@@ -51,18 +51,16 @@ internal sealed class ClueDataManager : IClueDataManager
         var storyId = clue.Story?.Id;
         var held = Find(_playerData.Clues, clue.Id, storyId);
         var collected = Find(_playerData.CollectedClues, clue.Id, storyId);
-        var maxAmount = Math.Max(clue.MaxAmount, 1);
         if (held is null)
         {
             _clueWriter.AddClue(new ClueHolder(clue.Id, 1, storyId));
+
+            // One collected entry per clue, so progress and rewards count it once. A clue found again after it was
+            // used up leaves that entry as it is: the limit is on what was collected before, so a re-found item can
+            // again be held up to its maximum, and one that had reached it stays at one.
             if (collected is null)
             {
                 _clueWriter.AddCollectedClue(new ClueHolder(clue.Id, 1, storyId));
-            }
-            else
-            {
-                // One collected entry per clue: a second one would count the clue twice for progress and rewards.
-                collected.Amount = Math.Min(collected.Amount + 1, maxAmount);
             }
 
             return;
