@@ -1,15 +1,12 @@
 using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Logic.Shell.Interfaces;
 
 namespace MZ.Corvane.Presentation.Shell.Interfaces;
 
-/// <summary>The one player of sound effects.</summary>
-public interface ISoundPresenter
+/// <summary>The one player of sound effects; logic reaches its <see cref="ISoundPlayer.Play"/> through
+/// <see cref="ISoundPlayer"/>.</summary>
+public interface ISoundPresenter : ISoundPlayer
 {
-    /// <summary>Plays the first source of the type, unless sound is off, the type is <c>None</c> or
-    /// <c>UseItem</c>, the scene has no such source, or the source's needed clues are not all held in the current
-    /// story.</summary>
-    void Play(SoundType type);
-
     /// <summary>Stops the first source of the type, whatever the settings.</summary>
     void Stop(SoundType type);
 }

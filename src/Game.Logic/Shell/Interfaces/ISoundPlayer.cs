@@ -1,0 +1,12 @@
+using MZ.Corvane.Data.Definitions;
+
+namespace MZ.Corvane.Logic.Shell.Interfaces;
+
+/// <summary>The sound effects as logic sees them; the scene's sound presenter plays them.</summary>
+public interface ISoundPlayer
+{
+    /// <summary>Plays the first source of the type, unless sound is off, the type is <c>None</c> or
+    /// <c>UseItem</c>, the scene has no such source, or the source's needed clues are not all held in the current
+    /// story.</summary>
+    void Play(SoundType type);
+}

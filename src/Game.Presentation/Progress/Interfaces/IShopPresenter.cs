@@ -1,0 +1,9 @@
+namespace MZ.Corvane.Presentation.Progress.Interfaces;
+
+/// <summary>The coin shop window.</summary>
+public interface IShopPresenter
+{
+    void Open();
+
+    void Close();
+}

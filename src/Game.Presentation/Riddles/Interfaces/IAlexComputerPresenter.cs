@@ -1,0 +1,6 @@
+namespace MZ.Corvane.Presentation.Riddles.Interfaces;
+
+/// <summary>The in-game devices' presenter.</summary>
+public interface IAlexComputerPresenter
+{
+}

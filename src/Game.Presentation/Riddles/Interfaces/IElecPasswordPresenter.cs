@@ -1,0 +1,6 @@
+namespace MZ.Corvane.Presentation.Riddles.Interfaces;
+
+/// <summary>The keypad riddles' presenter.</summary>
+public interface IElecPasswordPresenter
+{
+}

@@ -1,0 +1,6 @@
+namespace MZ.Corvane.Presentation.Riddles.Interfaces;
+
+/// <summary>The Morse riddle's presenter.</summary>
+public interface IMorsePresenter
+{
+}
