@@ -19,7 +19,7 @@ internal sealed class CompleteRiddleSystem : ICompleteRiddleSystem
     private readonly IRiddleAnalyticsSystem _analyticsSystem;
     private readonly IScreenRepository _screenRepository;
     private readonly IOpenScreenSystem _openScreenSystem;
-    private readonly ISoundPlayer _soundPlayer;
+    private readonly ISoundPresenter _soundPlayer;
     private readonly ISaveStream _saveStream;
     private readonly IClueRepository _clueRepository;
     private readonly IStoryService _storyService;
@@ -32,7 +32,7 @@ internal sealed class CompleteRiddleSystem : ICompleteRiddleSystem
         IRiddleAnalyticsSystem analyticsSystem,
         IScreenRepository screenRepository,
         IOpenScreenSystem openScreenSystem,
-        ISoundPlayer soundPlayer,
+        ISoundPresenter soundPlayer,
         ISaveStream saveStream,
         IClueRepository clueRepository,
         IStoryService storyService,

@@ -2,11 +2,25 @@ using MZ.Corvane.Data.Models;
 
 namespace MZ.Corvane.Logic.Exploration.Interfaces;
 
-/// <summary>Finds clues when their find conditions hold: the clue is added, published, reported and saved.</summary>
+/// <summary>
+/// The only finder. A find checks the clue's conditions, adds it to the player data, publishes it on the found-clue
+/// stream (every subscriber runs now; a nested find runs to its end first), sends its analytics events and requests
+/// a save. The save request goes out even when a subscriber throws.
+/// </summary>
 public interface IFindClueSystem
 {
     void InitFindClue(IClueEntity clue);
 
-    /// <summary>Finds the clue of that id in the current story; an empty id does nothing.</summary>
-    void InitFindClue(string clueId);
+    /// <summary>Decides every condition against the state before the first find, publishes each passing clue once
+    /// (a clue named twice is found once), then requests one save.</summary>
+    void InitFindClues(IEnumerable<IClueEntity> clues);
+
+    /// <summary>Nothing for an empty id; otherwise the clue of that id in the current story.</summary>
+    void InitFindClue(string? clueId);
+
+    void ForceFindClue(string clueId);
+
+    void InitFindClueWithoutCondition(string clueId);
+
+    void InitFindClues(IEnumerable<string> clueIds);
 }

@@ -2,8 +2,9 @@ using MZ.Corvane.Data.Models;
 
 namespace MZ.Corvane.Logic.Exploration.Interfaces;
 
-/// <summary>Whether a riddle may open now.</summary>
 public interface IRiddleService
 {
-    bool Validate(IRiddleEntity riddleEntity);
+    /// <summary>Whether the riddle answers its hotspot now (completion, needed and excluded clues, the selected
+    /// item).</summary>
+    bool Validate(IRiddleEntity riddle);
 }

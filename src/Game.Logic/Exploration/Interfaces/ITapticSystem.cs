@@ -1,6 +1,6 @@
 namespace MZ.Corvane.Logic.Exploration.Interfaces;
 
-/// <summary>Haptic taps; the desktop has none.</summary>
+/// <summary>The haptic tap; a desktop has no vibration, so both calls do nothing.</summary>
 public interface ITapticSystem
 {
     void Tap();

@@ -1,6 +1,5 @@
 namespace MZ.Corvane.Logic.Exploration.Interfaces;
 
-/// <summary>Which story a held-clue test looks in.</summary>
 public enum StorySelectorType
 {
     None = 0,

@@ -1,0 +1,38 @@
+using MZ.Corvane.Views.Core;
+using Pellorium.Engine.Layouts;
+
+namespace MZ.Corvane.Views.Riddles;
+
+/// <summary>Registers the riddle window's and the riddle layouts' components under their class names.</summary>
+internal static class RiddleViewComponents
+{
+    public static void Register(ComponentRegistry registry, ViewServices services)
+    {
+        registry.Register(nameof(RiddleContainerView), () => new RiddleContainerView(services));
+        registry.Register<CloseRiddleContainerButton>(nameof(CloseRiddleContainerButton));
+        registry.Register(nameof(RiddleFeedbackAnimationView), () => new RiddleFeedbackAnimationView(services));
+        registry.Register<CompletedRiddleView>(nameof(CompletedRiddleView));
+        registry.Register<FindClueOnOpenView>(nameof(FindClueOnOpenView));
+        registry.Register<InteractiveRiddleButton>(nameof(InteractiveRiddleButton));
+        registry.Register<RiddleAdView>(nameof(RiddleAdView));
+        registry.Register<PasswordButton>(nameof(PasswordButton));
+        registry.Register<ClearPasswordButton>(nameof(ClearPasswordButton));
+        registry.Register<PasswordEnterButton>(nameof(PasswordEnterButton));
+        registry.Register<AutoCheckPasswordView>(nameof(AutoCheckPasswordView));
+        registry.Register<ElecPasswordResultView>(nameof(ElecPasswordResultView));
+        registry.Register<IndexCharElecPasswordResultView>(nameof(IndexCharElecPasswordResultView));
+        registry.Register<PatternCharElecPasswordResultView>(nameof(PatternCharElecPasswordResultView));
+        registry.Register<BlockedImageElecPasswordResultView>(nameof(BlockedImageElecPasswordResultView));
+        registry.Register<ResultBlockImageElecPasswordView>(nameof(ResultBlockImageElecPasswordView));
+        registry.Register<ActivatedImageElecPassword>(nameof(ActivatedImageElecPassword));
+        registry.Register<KeyboardPasswordInputField>(nameof(KeyboardPasswordInputField));
+        registry.Register<KeyboardPasswordOkButton>(nameof(KeyboardPasswordOkButton));
+        registry.Register<MorseView>(nameof(MorseView));
+        registry.Register<SudokuInputField>(nameof(SudokuInputField));
+        registry.Register<AlexComputerScreen>(nameof(AlexComputerScreen));
+        registry.Register<AlexComputerOpenScreenButton>(nameof(AlexComputerOpenScreenButton));
+        registry.Register<AlexComputerInputField>(nameof(AlexComputerInputField));
+        registry.Register<AlexComputerSearchInputField>(nameof(AlexComputerSearchInputField));
+        registry.Register<AlexComputerSearchResultButton>(nameof(AlexComputerSearchResultButton));
+    }
+}
