@@ -2,6 +2,7 @@ using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Diagnostics;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration.Interfaces;
@@ -23,7 +24,7 @@ internal sealed class CompleteRiddleSystem : ICompleteRiddleSystem
     private readonly ISaveStream _saveStream;
     private readonly IClueRepository _clueRepository;
     private readonly IStoryService _storyService;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
 
     public CompleteRiddleSystem(
         IPlayerData playerData,
@@ -36,7 +37,7 @@ internal sealed class CompleteRiddleSystem : ICompleteRiddleSystem
         ISaveStream saveStream,
         IClueRepository clueRepository,
         IStoryService storyService,
-        IGameLogger logger)
+        IMzLogger logger)
     {
         _playerData = playerData;
         _feedback = feedback;

@@ -2,6 +2,7 @@ using System.Globalization;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Diagnostics;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Progress.Interfaces;
 using MZ.Corvane.Logic.Riddles.Interfaces;
@@ -37,7 +38,7 @@ internal sealed class RiddleAdPresenter : IDisposable
     private readonly ISkipRiddleAbTestSystem _abTestSystem;
     private readonly IPaySystem? _paySystem;
     private readonly IShopPresenter? _shopPresenter;
-    private readonly IGameLogger _logger;
+    private readonly IMzLogger _logger;
     private readonly CompositeDisposable _subscriptions = new();
 
     public RiddleAdPresenter(
@@ -52,7 +53,7 @@ internal sealed class RiddleAdPresenter : IDisposable
         IAdService adService,
         ICompletedRiddleStream completedRiddleStream,
         ISkipRiddleAbTestSystem abTestSystem,
-        IGameLogger logger,
+        IMzLogger logger,
         IPaySystem? paySystem = null,
         IShopPresenter? shopPresenter = null)
     {

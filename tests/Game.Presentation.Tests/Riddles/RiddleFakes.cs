@@ -9,6 +9,7 @@ using MZ.Corvane.Logic.Riddles.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
+using MZ.Diagnostics;
 using R3;
 
 namespace MZ.Corvane.Presentation.Tests.Riddles;
@@ -243,19 +244,19 @@ internal sealed class CountingSaveStream : Logic.Core.Streams.ISaveStream
     public void Dispose() => _stream.Dispose();
 }
 
-internal sealed class RecordingErrors : IExceptionHandler, IGameLogger
+internal sealed class RecordingErrors : IExceptionHandler, IMzLogger
 {
     public List<string> Messages { get; } = [];
 
     public void Handle(Exception exception) => Messages.Add(exception.Message);
 
-    public void Info(string message)
+    public void Log(MzLogLevel level, string message, Exception? exception = null)
     {
+        if (level >= MzLogLevel.Warning)
+        {
+            Messages.Add(message);
+        }
     }
-
-    public void Warning(string message) => Messages.Add(message);
-
-    public void Error(string message, Exception? exception = null) => Messages.Add(message);
 }
 
 internal sealed class FakeScreens : IScreenRepository, IOpenScreenSystem
