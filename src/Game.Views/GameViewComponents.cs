@@ -54,7 +54,7 @@ public static class GameViewComponents
         registry.Register<RiddleMainMenuButtonView>(nameof(RiddleMainMenuButtonView));
         registry.RegisterInjected<SelfDestruct>(nameof(SelfDestruct));
         registry.Register<AspectRatioRangeFitter>(nameof(AspectRatioRangeFitter));
-        Riddles.RiddleViewComponents.Register(registry, services);
+        Riddles.RiddleViewComponents.Register(registry);
         registry.Register<YandexAspectRatioEnableView>(nameof(YandexAspectRatioEnableView));
         registry.Register<HideTestingView>(nameof(HideTestingView));
     }

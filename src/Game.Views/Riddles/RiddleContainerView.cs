@@ -1,5 +1,4 @@
 using MZ.Corvane.Presentation.Riddles.Interfaces;
-using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Objects;
 
@@ -9,12 +8,12 @@ namespace MZ.Corvane.Views.Riddles;
 /// unset); hiding the window destroys it.</summary>
 internal sealed class RiddleContainerView : Component, IRiddleContainerView
 {
-    private readonly ViewServices _services;
+    private readonly LayoutLibrary _layouts;
     private GameObject? _riddleInstance;
 
-    public RiddleContainerView(ViewServices services)
+    public RiddleContainerView(LayoutLibrary layouts)
     {
-        _services = services;
+        _layouts = layouts;
     }
 
     public GameObject? Content { get; set; }
@@ -27,7 +26,7 @@ internal sealed class RiddleContainerView : Component, IRiddleContainerView
         LayoutAsset asset;
         try
         {
-            asset = _services.Layouts.Load(layoutPath);
+            asset = _layouts.Load(layoutPath);
         }
         catch (Exception exception) when (exception is LayoutException or ArgumentException)
         {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
-using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Animation;
 using Pellorium.Engine.Objects;
 
@@ -14,11 +13,11 @@ internal sealed class RiddleFeedbackAnimationView : Component, IRiddleFeedbackAn
     public const string Wrong = "Wrong";
     private const float ShowSeconds = 0.8f;
 
-    private readonly ViewServices _services;
+    private readonly TweenManager _tweens;
 
-    public RiddleFeedbackAnimationView(ViewServices services)
+    public RiddleFeedbackAnimationView(TweenManager tweens)
     {
-        _services = services;
+        _tweens = tweens;
     }
 
     public Animator? Animator { get; set; }
@@ -40,7 +39,7 @@ internal sealed class RiddleFeedbackAnimationView : Component, IRiddleFeedbackAn
         }
 
         (ReferenceEquals(mark, RightMark) ? WrongMark : RightMark)?.SetActive(false);
-        var tweens = _services.Tweens;
+        var tweens = _tweens;
         tweens.KillAll(mark);
         mark.SetActive(true);
         var rect = mark.RectTransform;

@@ -1,4 +1,3 @@
-using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Layouts;
 
 namespace MZ.Corvane.Views.Riddles;
@@ -6,11 +5,11 @@ namespace MZ.Corvane.Views.Riddles;
 /// <summary>Registers the riddle window's and the riddle layouts' components under their class names.</summary>
 internal static class RiddleViewComponents
 {
-    public static void Register(ComponentRegistry registry, ViewServices services)
+    public static void Register(ComponentRegistry registry)
     {
-        registry.Register(nameof(RiddleContainerView), () => new RiddleContainerView(services));
+        registry.RegisterInjected<RiddleContainerView>(nameof(RiddleContainerView));
         registry.Register<CloseRiddleContainerButton>(nameof(CloseRiddleContainerButton));
-        registry.Register(nameof(RiddleFeedbackAnimationView), () => new RiddleFeedbackAnimationView(services));
+        registry.RegisterInjected<RiddleFeedbackAnimationView>(nameof(RiddleFeedbackAnimationView));
         registry.Register<CompletedRiddleView>(nameof(CompletedRiddleView));
         registry.Register<FindClueOnOpenView>(nameof(FindClueOnOpenView));
         registry.Register<InteractiveRiddleButton>(nameof(InteractiveRiddleButton));

@@ -41,7 +41,7 @@ public sealed class TypedCodeTests : IDisposable
         Assert.Equal(solved, _w.Player.CompletedRiddles.Contains(riddle.Id));
         Assert.Equal(solved, _solved.Active);
         Assert.Equal(!solved, _unsolved.Active);
-        Assert.Empty(_w.Feedback.Answers.Where(answer => !answer));
+        Assert.DoesNotContain(false, _w.Feedback.Answers);
     }
 
     [Fact]
