@@ -85,4 +85,20 @@ public sealed class ContentCheckTests : IDisposable
 
         Assert.Contains("screen 'Hall.0001' has no tap shape 't:Nowhere'", error.Message, StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void A_reaction_needs_a_text_unless_its_custom_layout_is_the_picture()
+    {
+        var layout = Write("""
+            Story: { Id: story.pellory.varden }
+            Reactions:
+              - { Id: reaction.silent }
+              - { Id: reaction.half, UseCustomPrefab: true }
+              - { Id: reaction.picture, UseCustomPrefab: true, CustomPrefab: Youngs_Bookings }
+            """);
+
+        var silent = CheckCommand.Inspect(layout).Problems.Where(p => p.Message.Contains("no TextKey", StringComparison.Ordinal)).Select(p => p.Id).ToArray();
+
+        Assert.Equal(["reaction.silent", "reaction.half"], silent);
+    }
 }

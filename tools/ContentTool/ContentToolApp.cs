@@ -27,6 +27,8 @@ public static class ContentToolApp
                 return RunContentCommand(() => CheckCommand.Run(ContentLayout.FindDefault(), output), output);
             case "sounds":
                 return RunContentCommand(() => SoundsCommand.Run(ContentLayout.FindDefault(), output), output);
+            case "sheet" when rest.Length == 1:
+                return RunContentCommand(() => SheetCommand.Run(ContentLayout.FindDefault(), rest[0], output), output);
             case "scramble":
                 return new ScrambleCommand(output, error).Scramble(rest);
             case "unscramble":
@@ -64,6 +66,8 @@ public static class ContentToolApp
         writer.WriteLine("      Validates the content set and lists every problem by file and id.");
         writer.WriteLine("  sounds");
         writer.WriteLine("      Synthesises every recipe of content-src/sounds into content/Sounds/<Name>.wav (same bytes every run).");
+        writer.WriteLine("  sheet <outputDir>");
+        writer.WriteLine("      Writes contact sheets: every screen with its tap cells tinted, and every icon, portrait and reward.");
         writer.WriteLine("  scramble <input.json> <outputDir> [--kind IFooEntity] [--single] [--file-name NAME] [--ext .txt]");
         writer.WriteLine("      Checks that the input is a JSON array of objects with \"$type\" and \"Id\", then writes it");
         writer.WriteLine("      scrambled to <outputDir>/<table file name><ext>. The kind defaults to the input's file name.");

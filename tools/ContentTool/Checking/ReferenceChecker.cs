@@ -87,9 +87,11 @@ internal sealed class ReferenceChecker
         Clues(reaction, "ReactionClues", reaction.ExcludeClues.Concat(reaction.ExcludeAllClues).Concat(reaction.NeededClues)
             .Append(reaction.NeedSelectedItem).Append(reaction.NeedUnselectedItem).Append(reaction.OnShowClueId));
         Reactions(reaction, "NextReaction", reaction.NextReaction);
-        if (string.IsNullOrEmpty(reaction.TextKey))
+        // An empty key means no text layer, which is right for a picture-only custom layout and wrong otherwise.
+        var picture = reaction.UseCustomPrefab && !string.IsNullOrEmpty(reaction.CustomPrefab);
+        if (string.IsNullOrEmpty(reaction.TextKey) && !picture)
         {
-            _report.Add(_set.OriginOf(reaction), reaction.Id, "reaction has no TextKey");
+            _report.Add(_set.OriginOf(reaction), reaction.Id, "reaction has no TextKey and no custom layout, so it shows nothing");
         }
     }
 
