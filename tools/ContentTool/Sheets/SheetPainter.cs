@@ -39,8 +39,8 @@ internal sealed class SheetPainter : IDisposable
 
         if (pngFile is not null && File.Exists(pngFile))
         {
-            using var picture = SKBitmap.Decode(pngFile);
-            _canvas.DrawBitmap(picture, area);
+            using var picture = SKImage.FromEncodedData(pngFile);
+            _canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear));
         }
         else
         {
