@@ -2,6 +2,7 @@ using Pellorium.Engine.Assets;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Hosting;
+using Pellorium.Engine.Input;
 using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Loop;
 using Pellorium.Engine.Objects;
@@ -38,6 +39,7 @@ internal sealed class EngineStandInInstaller : IInstaller
         container.BindInstance(_logger);
         container.BindInstance(layouts);
         container.BindInstance(_host.Frames);
+        container.BindInstance(new EventSystem(_logger));
         container.BindInstance<IScreen>(new SettableScreen(1920, 1080));
         container.BindInstance<IRandomProvider>(new SeededRandom(7));
         container.BindInstance<IKeyValueStore>(_keyValueStore);

@@ -18,7 +18,7 @@ public sealed class StorySceneCompositionTests
             "LocalizationManager", "StoryNotificationPresenter", "ClueRepository", "StoryClueCountService",
             "StoryNotificationSystem", "InterstitialAbTestSystem", "AdsPlacementService", "MoveScreenInterstitialAdSystem",
             "MenuPresenter", "NotificationPushSystem", "SettingsElementPresenter", "SoundPresenter",
-            "MusicPresenter", "ActionCounterSystem", "LimitedActionSystem", "FontPresenter",
+            "MusicPresenter", "SceneBackKeyRungs", "ActionCounterSystem", "LimitedActionSystem", "FontPresenter",
             "LocalizationPresenter", "CurrentLanguageTextPresenter", "ChangeLanguageSystem", "StartGameInterstitialSystem",
             "OpenNewLocationAbTestSystem", "DebugExceptionHandler", "PostLoadMigrationSystem", "RiddleAdAbTestSystem",
             "StartMenuAbTestSystem", "SkipRiddleAbTestSystem", "CorvaneSaveSystem", "RiddleAnalyticsSystem",
@@ -26,6 +26,7 @@ public sealed class StorySceneCompositionTests
             "OpenCluesMenuButtonPresenter", "OpenMainMenuButtonPresenter", "MainSubmenuPresenter", "ClickButtonSoundPresenter",
             "ChangeLanguageButtonPresenter", "PlaySoundOnEnablePresenter", "DisableOnPlatformPresenter", "SafeAreaPresenter",
             "BriefingPopupPresenter", "StorySwitchSceneButtonPresenter",
+            "PopupBackKeyPresenter", "BackToMainMenuPresenter", "LeaveCasePresenter",
         ];
 
     [Fact]

@@ -5,6 +5,7 @@ using MZ.Corvane.Logic.Services.Ads.Simulation;
 using MZ.Corvane.Logic.Services.Analytics;
 using MZ.Corvane.Logic.Services.Analytics.Events;
 using MZ.Corvane.Logic.Services.Notifications;
+using MZ.Corvane.Logic.Shell;
 using MZ.Di;
 using Pellorium.Engine.Composition;
 
@@ -15,6 +16,9 @@ public sealed class GlobalLogicInstaller : IInstaller
 {
     public void InstallBindings(DiContainer container)
     {
+        // The back-key ladder outlives scenes: each scene's rungs register into it and leave with the scene.
+        container.SelfBind<BackKeyLadder>();
+
         // The desktop stand-ins for the phone's outside services come first: the advert services start them.
         container.SelfBind<UserServicesSettings>();
         container.BindInstance(new AdSimulatorOptions());

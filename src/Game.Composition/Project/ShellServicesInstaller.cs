@@ -3,8 +3,9 @@ using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Project;
 
-/// <summary>The engine's scene loading, frame delays and unawaited-task reporting under the shell's contracts.
-/// Lazy, so a project context composed without the engine's services still builds.</summary>
+/// <summary>The engine's scene loading, frame delays and unawaited-task reporting under the shell's contracts
+/// (lazy, so a project context composed without the engine's services still builds), and the engine's back key
+/// routed to the back-key ladder.</summary>
 public sealed class ShellServicesInstaller : IInstaller
 {
     public void InstallBindings(DiContainer container)
@@ -13,5 +14,6 @@ public sealed class ShellServicesInstaller : IInstaller
         container.SelfBind<EngineFrameDelayService>(lazy: true);
         container.SelfBind<EngineUnawaitedTaskService>(lazy: true);
         container.SelfBind<EngineScreenMetricsService>(lazy: true);
+        container.SelfBind<EngineBackKeyRouting>();
     }
 }

@@ -5,6 +5,13 @@ namespace MZ.Corvane.Composition.Scenes;
 /// <summary>The second story's scene ("HarwenScene"): the base installers, then the story's own.</summary>
 public sealed class HarwenMainInstaller : IInstaller
 {
+    private readonly BackKeyPlatform _backKey;
+
+    public HarwenMainInstaller(BackKeyPlatform backKey = BackKeyPlatform.Desktop)
+    {
+        _backKey = backKey;
+    }
+
     public void InstallBindings(DiContainer container)
     {
         new BaseDataInstaller().InstallBindings(container);
@@ -15,5 +22,9 @@ public sealed class HarwenMainInstaller : IInstaller
         new HarwenLogicInstaller().InstallBindings(container);
         new HarwenPresenterInstaller().InstallBindings(container);
         new HarwenViewInstaller().InstallBindings(container);
+        if (_backKey == BackKeyPlatform.Desktop)
+        {
+            new DesktopBackKeyInstaller().InstallBindings(container);
+        }
     }
 }

@@ -5,6 +5,13 @@ namespace MZ.Corvane.Composition.Scenes;
 /// <summary>The first story's scene ("GameScene"): the base installers, then the story's own.</summary>
 public sealed class MainInstaller : IInstaller
 {
+    private readonly BackKeyPlatform _backKey;
+
+    public MainInstaller(BackKeyPlatform backKey = BackKeyPlatform.Desktop)
+    {
+        _backKey = backKey;
+    }
+
     public void InstallBindings(DiContainer container)
     {
         new BaseDataInstaller().InstallBindings(container);
@@ -15,5 +22,9 @@ public sealed class MainInstaller : IInstaller
         new LogicInstaller().InstallBindings(container);
         new PresenterInstaller().InstallBindings(container);
         new ViewInstaller().InstallBindings(container);
+        if (_backKey == BackKeyPlatform.Desktop)
+        {
+            new DesktopBackKeyInstaller().InstallBindings(container);
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace MZ.Corvane.Views.Shell;
 
 /// <summary>The custom text popup: a text, buttons made from <see cref="ButtonPrefab"/> under
 /// <see cref="ButtonsContainer"/>, and a close button. Every button hides the popup before its action runs.</summary>
-internal sealed class CustomCustomPopupView : Component, ICustomPopupView
+internal sealed class CustomCustomPopupView : Component, ICustomPopupView, IBackKeyClosableView
 {
     private readonly LayoutLibrary _layouts;
     private readonly List<GameObject> _spawnedButtons = [];
@@ -29,6 +29,16 @@ internal sealed class CustomCustomPopupView : Component, ICustomPopupView
     public int ButtonCount => _spawnedButtons.Count;
 
     public void Show() => GameObject.SetActive(true);
+
+    public bool IsOpen => GameObject.ActiveInHierarchy;
+
+    public void CloseByBackKey()
+    {
+        if (CloseButton is { } close && close.GameObject.ActiveSelf)
+        {
+            HideThen(_onCloseButton);
+        }
+    }
 
     public void SetOnCloseButton(Action? onClose) => _onCloseButton = onClose;
 

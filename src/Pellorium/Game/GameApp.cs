@@ -12,8 +12,8 @@ namespace Pellorium.Game;
 
 /// <summary>
 /// The game in the desktop window: one engine runtime over the window's devices, started in the first scene of the
-/// build (or the one --scene names). Escape, the back key, quits at once; a pending save is written before the
-/// window closes.
+/// build (or the one --scene names). Escape, the back key, goes back one level through the back-key ladder; its
+/// last rung, reached in the launcher, saves and quits. A pending save is written before the window closes.
 /// </summary>
 public sealed partial class GameApp : IDesktopApp
 {
@@ -58,7 +58,7 @@ public sealed partial class GameApp : IDesktopApp
             var watch = Stopwatch.StartNew();
             _runtime = new EngineRuntime(_engineHost, options);
             var composed = watch.Elapsed.TotalMilliseconds;
-            _backKey = _runtime.Events.BackKeyPressed.Subscribe(_ => Quit());
+            _backKey = ListenToBackKey(_runtime);
             var firstScene = _startScene ?? options.SceneNames[0];
             CheckStartScene(firstScene, options.SceneNames);
             _runtime.Scenes.LoadScene(firstScene);
@@ -132,7 +132,7 @@ public sealed partial class GameApp : IDesktopApp
 
     private void Quit()
     {
-        _logger.Info(LogTag, "Back key: quitting");
+        _logger.Info(LogTag, "Quitting");
         _window?.RequestExit();
     }
 
