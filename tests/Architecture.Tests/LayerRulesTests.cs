@@ -1,44 +1,64 @@
-using ArchUnitNET.Domain;
+using System.Reflection;
+using ArchUnitNET.Fluent;
 using ArchUnitNET.Loader;
 using ArchUnitNET.xUnit;
-using static ArchUnitNET.Fluent.ArchRuleDefinition;
 
 namespace Pellorium.Architecture.Tests;
 
-/// <summary>The layer rules that project references alone cannot state.</summary>
+/// <summary>Each rule first rejects its planted violation (see the Planted folder), then holds for the game.</summary>
 public sealed class LayerRulesTests
 {
-    private static readonly System.Reflection.Assembly LogicAssembly = Load("MZ.Corvane.Logic");
-    private static readonly System.Reflection.Assembly ViewsAssembly = Load("MZ.Corvane.Views");
-    private static readonly System.Reflection.Assembly PresentationAssembly = Load("MZ.Corvane.Presentation");
+    private const string PlantedNamespace = "Pellorium.Architecture.Tests.Planted.";
+
+    private static readonly Assembly LogicAssembly = Load("MZ.Corvane.Logic");
+    private static readonly Assembly ViewsAssembly = Load("MZ.Corvane.Views");
+    private static readonly Assembly PresentationAssembly = Load("MZ.Corvane.Presentation");
+    private static readonly Assembly TestAssembly = typeof(LayerRulesTests).Assembly;
+
+    private static readonly Layer Logic = new(LogicAssembly);
+    private static readonly Layer Views = new(ViewsAssembly);
+    private static readonly Layer Presentation = new(PresentationAssembly);
+
+    private static readonly Layer PlantedLogic = new(TestAssembly, PlantedNamespace + "Logic");
+    private static readonly Layer PlantedViews = new(TestAssembly, PlantedNamespace + "Views");
+    private static readonly Layer PlantedPresentation = new(TestAssembly, PlantedNamespace + "Presentation");
 
     private static readonly ArchUnitNET.Domain.Architecture Game = new ArchLoader()
         .LoadAssemblies(LogicAssembly, ViewsAssembly, PresentationAssembly)
         .Build();
 
-    private static System.Reflection.Assembly Load(string name) => System.Reflection.Assembly.Load(new System.Reflection.AssemblyName(name));
+    private static readonly ArchUnitNET.Domain.Architecture Planted = new ArchLoader().LoadAssemblies(TestAssembly).Build();
 
     [Fact]
-    public void Views_never_use_a_system()
-    {
-        var systems = Classes().That().ResideInAssembly(LogicAssembly).And().HaveNameEndingWith("System").As("systems");
-
-        Types().That().ResideInAssembly(ViewsAssembly).Should().NotDependOnAny(systems).Check(Game);
-    }
+    public void Views_never_use_a_system() =>
+        RejectsPlantedThenHolds(
+            LayerRules.ViewsNeverUseASystem(PlantedLogic, PlantedViews), "PlantedSystemView", LayerRules.ViewsNeverUseASystem(Logic, Views));
 
     [Fact]
-    public void Presenters_reach_systems_only_through_their_interfaces()
-    {
-        var systemClasses = Classes().That().ResideInAssembly(LogicAssembly).And().HaveNameEndingWith("System").As("system classes");
-
-        Types().That().ResideInAssembly(PresentationAssembly).Should().NotDependOnAny(systemClasses).Check(Game);
-    }
+    public void Views_never_use_any_logic_type() =>
+        RejectsPlantedThenHolds(
+            LayerRules.ViewsNeverUseLogic(PlantedLogic, PlantedViews), "PlantedRecordView", LayerRules.ViewsNeverUseLogic(Logic, Views));
 
     [Fact]
-    public void Concrete_systems_are_sealed_and_not_public()
+    public void Presenters_reach_systems_only_through_their_interfaces() =>
+        RejectsPlantedThenHolds(
+            LayerRules.PresentersReachSystemsOnlyThroughInterfaces(PlantedLogic, PlantedPresentation),
+            "PlantedPresenter",
+            LayerRules.PresentersReachSystemsOnlyThroughInterfaces(Logic, Presentation));
+
+    [Fact]
+    public void Concrete_systems_are_sealed_and_not_public() =>
+        RejectsPlantedThenHolds(
+            LayerRules.ConcreteSystemsAreSealedAndNotPublic(PlantedLogic), "PlantedSystem", LayerRules.ConcreteSystemsAreSealedAndNotPublic(Logic));
+
+    private static Assembly Load(string name) => Assembly.Load(new AssemblyName(name));
+
+    private static void RejectsPlantedThenHolds(IArchRule planted, string offender, IArchRule game)
     {
-        Classes().That().ResideInAssembly(LogicAssembly).And().HaveNameEndingWith("System").And().AreNotAbstract()
-            .Should().BeSealed().AndShould().NotBePublic()
-            .Check(Game);
+        // The offender must be named among the failures: a rule that fails only because it matched nothing proves
+        // nothing.
+        var failures = planted.Evaluate(Planted).Where(result => !result.Passed).Select(result => result.Description).ToList();
+        Assert.Contains(failures, failure => failure.Contains(offender, StringComparison.Ordinal));
+        game.Check(Game);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Views.Core;
 using MZ.Corvane.Views.Shell;

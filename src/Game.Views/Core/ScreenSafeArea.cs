@@ -1,4 +1,4 @@
-using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Data.Definitions;
 using Pellorium.Engine.Platform;
 
 namespace MZ.Corvane.Views.Core;

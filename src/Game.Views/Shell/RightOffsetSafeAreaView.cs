@@ -1,5 +1,5 @@
 using System.Numerics;
-using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Data.Definitions;
 using Pellorium.Engine.Platform;
 
 namespace MZ.Corvane.Views.Shell;

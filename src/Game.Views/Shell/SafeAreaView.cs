@@ -1,5 +1,5 @@
 using System.Numerics;
-using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using Pellorium.Engine.Objects;
 

@@ -1,3 +1,5 @@
+using MZ.Corvane.Data.Definitions;
+
 namespace MZ.Corvane.Logic.Shell.Interfaces;
 
 /// <summary>The screen as the layout sees it now.</summary>
