@@ -1,9 +1,11 @@
+using Pellorium.Engine.Assets;
+using Pellorium.Engine.Yaml;
+using Pellorium.IO;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Data.Serialization;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Loop;
-using YamlDotNet.RepresentationModel;
 
 namespace MZ.Corvane.Composition;
 
@@ -23,10 +25,22 @@ public static class StartupWarmUp
 
     private static void WarmUp(string contentRoot)
     {
+        try
+        {
+            WarmUpParsers(contentRoot);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            // Warming up only runs the parsers early; the real load reports a broken file with its name.
+        }
+    }
+
+    private static void WarmUpParsers(string contentRoot)
+    {
         var path = Path.Combine(contentRoot, GameDataFile);
         if (File.Exists(path))
         {
-            GameDataJson.Populate(File.ReadAllText(path), new GameData());
+            GameDataJson.Populate(BoundedFile.ReadAllText(path, ContentLimits.TextBytes), new GameData());
         }
 
         var player = new PlayerData();
@@ -35,7 +49,7 @@ public static class StartupWarmUp
         var firstScene = Path.Combine(contentRoot, FirstSceneFile);
         if (File.Exists(firstScene))
         {
-            new YamlStream().Load(new StringReader(File.ReadAllText(firstScene)));
+            BoundedYaml.Load(BoundedFile.ReadAllText(firstScene, ContentLimits.YamlBytes));
         }
     }
 }

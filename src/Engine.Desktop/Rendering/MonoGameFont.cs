@@ -1,4 +1,5 @@
 using FontStashSharp;
+using Pellorium.Engine.Assets;
 using Pellorium.Engine.Rendering;
 
 namespace Pellorium.Engine.Desktop.Rendering;
@@ -31,6 +32,10 @@ public sealed class MonoGameFont : IFont
 
     public float LineHeight(float size) => SizedFont(size).LineHeight;
 
-    /// <summary>The face at <paramref name="size"/> pixels; FontStashSharp caches one per size.</summary>
-    public DynamicSpriteFont SizedFont(float size) => FontSystem.GetFont(MathF.Max(1f, size));
+    /// <summary>The face at <paramref name="size"/> pixels, clamped to what the atlas can hold; FontStashSharp caches
+    /// one per size.</summary>
+    public DynamicSpriteFont SizedFont(float size) => FontSystem.GetFont(ClampSize(size));
+
+    /// <summary>A size from a layout or a text's markup, brought into 1 to <see cref="ContentLimits.FontSize"/>.</summary>
+    public static float ClampSize(float size) => float.IsFinite(size) ? Math.Clamp(size, 1f, ContentLimits.FontSize) : 1f;
 }

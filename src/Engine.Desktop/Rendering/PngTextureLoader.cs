@@ -15,7 +15,8 @@ public sealed class PngTextureLoader : AssetLoader<ITexture, DecodedImage>
         _graphics = graphics;
     }
 
-    protected override DecodedImage Decode(AssetSource source) => PngDecoder.Decode(File.ReadAllBytes(source.FilePath));
+    protected override DecodedImage Decode(AssetSource source) =>
+        PngDecoder.Decode(source.ReadAllBytes(ContentLimits.PictureBytes), (width, height) => PictureLimits.Check(source, width, height));
 
     protected override ITexture Create(AssetSource source, DecodedImage decoded) =>
         _graphics.CreateTexture(decoded.Width, decoded.Height, decoded.Rgba);

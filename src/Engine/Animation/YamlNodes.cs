@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pellorium.Engine.Yaml;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -17,10 +18,10 @@ internal sealed class YamlNodes
 
     public YamlMappingNode LoadRoot(string text)
     {
-        var stream = new YamlStream();
+        YamlStream stream;
         try
         {
-            stream.Load(new StringReader(text));
+            stream = BoundedYaml.Load(text);
         }
         catch (YamlException exception)
         {

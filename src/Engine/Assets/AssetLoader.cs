@@ -14,6 +14,8 @@ public abstract class AssetLoader<TAsset, TDecoded> : IAssetLoader
 
     public IReadOnlyList<string> Extensions { get; }
 
+    public virtual bool DamagedIsMissing => true;
+
     object IAssetLoader.Decode(AssetSource source) => Decode(source);
 
     object IAssetLoader.Create(AssetSource source, object decoded) => Create(source, (TDecoded)decoded);

@@ -1,3 +1,5 @@
+using Pellorium.IO;
+
 namespace Pellorium.Engine.Assets;
 
 /// <summary>The file a resource path resolved to.</summary>
@@ -17,6 +19,13 @@ public sealed class AssetSource
 
     /// <summary>The file's extension with its dot, or empty.</summary>
     public string Extension => System.IO.Path.GetExtension(FilePath);
+
+    /// <summary>The whole file, refused with an <see cref="IOException"/> naming it when it is over
+    /// <paramref name="maxBytes"/> or is not a regular file.</summary>
+    public byte[] ReadAllBytes(long maxBytes) => BoundedFile.ReadAllBytes(FilePath, maxBytes);
+
+    /// <summary>As <see cref="ReadAllBytes"/>, decoded as UTF-8 text (a byte-order mark is honoured).</summary>
+    public string ReadAllText(long maxBytes) => BoundedFile.ReadAllText(FilePath, maxBytes);
 
     public override string ToString() => Path;
 }

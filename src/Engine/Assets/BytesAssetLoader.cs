@@ -8,7 +8,7 @@ public sealed class BytesAssetLoader : AssetLoader<BytesAsset, byte[]>
     {
     }
 
-    protected override byte[] Decode(AssetSource source) => File.ReadAllBytes(source.FilePath);
+    protected override byte[] Decode(AssetSource source) => source.ReadAllBytes(ContentLimits.OtherBytes);
 
     protected override BytesAsset Create(AssetSource source, byte[] decoded) => new(source.Path, decoded);
 }

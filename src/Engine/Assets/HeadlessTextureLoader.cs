@@ -1,4 +1,5 @@
 using Pellorium.Engine.Rendering;
+using Pellorium.IO;
 
 namespace Pellorium.Engine.Assets;
 
@@ -13,9 +14,15 @@ public sealed class HeadlessTextureLoader : AssetLoader<ITexture, HeadlessTextur
 
     protected override Size Decode(AssetSource source)
     {
+        BoundedFile.EnsureRegular(source.FilePath);
         Span<byte> header = stackalloc byte[PngHeader.Length];
         using (var stream = File.OpenRead(source.FilePath))
         {
+            if (stream.Length > ContentLimits.PictureBytes)
+            {
+                throw new InvalidDataException($"'{source.FilePath}' is larger than the limit for a picture");
+            }
+
             var read = stream.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
             header = header[..read];
         }
@@ -25,6 +32,7 @@ public sealed class HeadlessTextureLoader : AssetLoader<ITexture, HeadlessTextur
             throw new InvalidDataException($"'{source.FilePath}' is not a PNG image");
         }
 
+        PictureLimits.Check(source, width, height);
         return new Size(width, height);
     }
 

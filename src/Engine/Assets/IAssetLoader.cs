@@ -16,6 +16,10 @@ public interface IAssetLoader
     /// </summary>
     IReadOnlyList<string> Extensions { get; }
 
+    /// <summary>True when a damaged file should be treated as a missing one (logged, then null); false keeps the
+    /// error for the caller.</summary>
+    bool DamagedIsMissing { get; }
+
     /// <summary>Reads and parses the file. Must not touch loop-only state. Throws
     /// <see cref="InvalidDataException"/> for a file it cannot read as its type.</summary>
     object Decode(AssetSource source);

@@ -1,3 +1,4 @@
+using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Rendering;
 
 namespace Pellorium.Engine.Assets;
@@ -8,7 +9,11 @@ namespace Pellorium.Engine.Assets;
 /// global and live as long as it, those loaded through a scope from <see cref="BeginScope"/> are released with it.
 /// Built in: <see cref="TextAsset"/>, <see cref="BytesAsset"/>, <see cref="Rendering.ITexture"/> (size-only
 /// <see cref="HeadlessTexture"/> until a backend registers its own loader) and, with a graphics factory,
-/// <see cref="Rendering.IFont"/>. A missing file gives null and logs nothing. Call it on the loop thread.
+/// <see cref="Rendering.IFont"/>. A missing file gives null and logs nothing. A damaged one (a loader's
+/// <see cref="InvalidDataException"/>, an <see cref="IOException"/> such as a file over its size limit or one that is not
+/// a regular file) is logged with its path and, unless its loader says otherwise, gives null exactly as a missing file
+/// does; text keeps the error, since a missing and a broken layout or table call for different messages. Call it on the
+/// loop thread.
 /// </summary>
 public sealed partial class ResourceStore : IResourceStore, IResourceScopeFactory, IDisposable
 {
@@ -16,18 +21,23 @@ public sealed partial class ResourceStore : IResourceStore, IResourceScopeFactor
     private readonly Dictionary<AssetKey, AssetCacheEntry> _cache = new();
     private readonly SynchronizationContext _loopContext;
     private readonly bool _decodeOnWorkers;
+    private readonly ILogger _logger;
 
     /// <param name="contentRoot">The content folder.</param>
     /// <param name="loopContext">The loop's context; asynchronous loads finish on it.</param>
     /// <param name="graphics">The backend's factory, or null when running headless.</param>
     /// <param name="decodeOnWorkers">False decodes asynchronous loads inline, still finishing them through the loop
     /// context on a later drain; tests use it to count frames exactly.</param>
-    public ResourceStore(string contentRoot, SynchronizationContext loopContext, IGraphicsFactory? graphics = null, bool decodeOnWorkers = true)
+    /// <param name="logger">Where damaged files are reported.</param>
+    public ResourceStore(
+        string contentRoot, SynchronizationContext loopContext, IGraphicsFactory? graphics = null, bool decodeOnWorkers = true,
+        ILogger? logger = null)
     {
         ArgumentException.ThrowIfNullOrEmpty(contentRoot);
         ContentRoot = Path.GetFullPath(contentRoot);
         _loopContext = loopContext;
         _decodeOnWorkers = decodeOnWorkers;
+        _logger = logger ?? NullLogger.Instance;
         Register(new TextAssetLoader());
         Register(new BytesAssetLoader());
         Register(new HeadlessTextureLoader());
@@ -94,7 +104,17 @@ public sealed partial class ResourceStore : IResourceStore, IResourceScopeFactor
         }
 
         var source = new AssetSource(path, file);
-        return (T)Add(key, loader.Create(source, loader.Decode(source)), scope);
+        object decoded;
+        try
+        {
+            decoded = loader.Decode(source);
+        }
+        catch (Exception exception) when (IsDamage(exception))
+        {
+            return Damaged<T>(loader, source, exception);
+        }
+
+        return CreateAndAdd<T>(key, loader, source, decoded, scope);
     }
 
     internal Task<T?> LoadAsync<T>(string path, ResourceScope? scope, CancellationToken cancellationToken) where T : class
@@ -195,7 +215,12 @@ public sealed partial class ResourceStore : IResourceStore, IResourceScopeFactor
             {
                 try
                 {
-                    if (failure is not null)
+                    if (failure is not null && IsDamage(failure) && loader.DamagedIsMissing)
+                    {
+                        Report(source, failure);
+                        finished.TrySetResult(null);
+                    }
+                    else if (failure is not null)
                     {
                         finished.TrySetException(failure);
                     }
@@ -210,7 +235,7 @@ public sealed partial class ResourceStore : IResourceStore, IResourceScopeFactor
                     }
                     else
                     {
-                        finished.TrySetResult((T)Add(key, loader.Create(source, decoded), scope));
+                        finished.TrySetResult(CreateAndAdd<T>(key, loader, source, decoded, scope));
                     }
                 }
                 catch (Exception exception)
@@ -219,6 +244,40 @@ public sealed partial class ResourceStore : IResourceStore, IResourceScopeFactor
                 }
             },
             null);
+    }
+
+    /// <summary>A failure that is the file's fault, not the program's.</summary>
+    private static bool IsDamage(Exception exception) =>
+        exception is InvalidDataException or IOException or UnauthorizedAccessException or System.Text.DecoderFallbackException;
+
+    private T? Damaged<T>(IAssetLoader loader, AssetSource source, Exception exception) where T : class
+    {
+        Report(source, exception);
+        if (loader.DamagedIsMissing)
+        {
+            return null;
+        }
+
+        throw exception is InvalidDataException ? exception : new InvalidDataException($"'{source.FilePath}': {exception.Message}", exception);
+    }
+
+    private void Report(AssetSource source, Exception exception) =>
+        _logger.Error("Assets", $"Damaged resource '{source.Path}' ({source.FilePath}): {exception.Message}");
+
+    private T? CreateAndAdd<T>(AssetKey key, IAssetLoader loader, AssetSource source, object decoded, ResourceScope? scope)
+        where T : class
+    {
+        object asset;
+        try
+        {
+            asset = loader.Create(source, decoded);
+        }
+        catch (Exception exception) when (IsDamage(exception) || exception is ArgumentException)
+        {
+            return Damaged<T>(loader, source, exception);
+        }
+
+        return (T)Add(key, asset, scope);
     }
 
     private bool TryHold(AssetKey key, ResourceScope? scope, out object asset)

@@ -8,7 +8,10 @@ public sealed class TextAssetLoader : AssetLoader<TextAsset, string>
     {
     }
 
-    protected override string Decode(AssetSource source) => File.ReadAllText(source.FilePath);
+    // A layout or table that cannot be read must say so, not pass for a missing one.
+    public override bool DamagedIsMissing => false;
+
+    protected override string Decode(AssetSource source) => source.ReadAllText(source.Extension == ".yaml" ? ContentLimits.YamlBytes : ContentLimits.TextBytes);
 
     protected override TextAsset Create(AssetSource source, string decoded) => new(source.Path, decoded);
 }

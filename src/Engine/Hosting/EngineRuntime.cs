@@ -39,7 +39,7 @@ public sealed partial class EngineRuntime : IDisposable
         Options = options;
         Logger = host.Logger;
         Screen = new SettableScreen(options.ScreenSize.Width, options.ScreenSize.Height);
-        Store = new ResourceStore(options.ContentRoot, host.Context, options.Graphics, options.DecodeOnWorkers);
+        Store = new ResourceStore(options.ContentRoot, host.Context, options.Graphics, options.DecodeOnWorkers, Logger);
         foreach (var loader in options.AssetLoaders)
         {
             Store.Register(loader);

@@ -1,3 +1,4 @@
+using Pellorium.Engine.Yaml;
 using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
@@ -20,10 +21,10 @@ internal sealed class LayoutDocument
     public static LayoutDocument Parse(string path, string text)
     {
         var file = new LayoutFile(path);
-        var stream = new YamlStream();
+        YamlStream stream;
         try
         {
-            stream.Load(new StringReader(text));
+            stream = BoundedYaml.Load(text);
         }
         catch (YamlException exception)
         {

@@ -94,7 +94,7 @@ public sealed class KeyValueStore : IKeyValueStore
         {
             return KeyValueFileFormat.Read(_fileSystem.ReadAllText(FilePath));
         }
-        catch (Exception exception) when (exception is FormatException or System.Text.DecoderFallbackException)
+        catch (Exception exception) when (exception is FormatException or System.Text.DecoderFallbackException or (IOException and not FileNotFoundException))
         {
             var aside = MoveAside();
             _logger.Error(LogTag, $"Store file '{FilePath}' is damaged; kept as '{aside}', starting empty", exception);

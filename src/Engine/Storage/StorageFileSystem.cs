@@ -1,4 +1,6 @@
 using System.Text;
+using Pellorium.Engine.Assets;
+using Pellorium.IO;
 
 namespace Pellorium.Engine.Storage;
 
@@ -9,7 +11,7 @@ public sealed class StorageFileSystem : IStorageFileSystem
 
     public bool FileExists(string path) => File.Exists(path);
 
-    public string ReadAllText(string path) => File.ReadAllText(path, Utf8NoBom);
+    public string ReadAllText(string path) => BoundedFile.ReadAllText(path, ContentLimits.DataFileBytes, Utf8NoBom);
 
     public void WriteDurably(string path, string text)
     {

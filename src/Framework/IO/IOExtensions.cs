@@ -1,5 +1,6 @@
 using System.Text;
 using MZ.Diagnostics;
+using Pellorium.IO;
 
 namespace MZ.IO;
 
@@ -11,8 +12,16 @@ public static partial class IOExtensions
 {
     public const string Tag = "[IO]";
 
+    /// <summary>The largest file of the player's own that is read (a save, the services' settings).</summary>
+    public const long MaxReadBytes = 16L * 1024 * 1024;
+
     /// <summary>The whole UTF-8 text of the file, or null when it does not exist. A byte-order mark is accepted.</summary>
-    public static string? Get(string fileName) => File.Exists(fileName) ? File.ReadAllText(fileName, Encoding.UTF8) : null;
+    /// <exception cref="IOException">It is over <see cref="MaxReadBytes"/>, not a regular file, or unreadable.</exception>
+    public static string? Get(string fileName) => File.Exists(fileName) ? ReadText(fileName) : null;
+
+    /// <summary>The whole text of a regular file of at most <paramref name="maxBytes"/>.</summary>
+    /// <exception cref="IOException">It is missing, over the limit, not a regular file, or unreadable.</exception>
+    public static string ReadText(string fileName, long maxBytes = MaxReadBytes) => BoundedFile.ReadAllText(fileName, maxBytes, Encoding.UTF8);
 
     /// <summary>Replaces the file's text through <paramref name="writer"/>, so a crash or a failed write leaves either
     /// the old file or the new one, never half of one.</summary>

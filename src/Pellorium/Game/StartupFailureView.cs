@@ -1,8 +1,10 @@
 using System.Numerics;
+using Pellorium.Engine.Assets;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Rendering;
+using Pellorium.IO;
 
 namespace Pellorium.Game;
 
@@ -29,9 +31,12 @@ internal sealed class StartupFailureView
         var fontFile = Path.Combine(contentDirectory, "Fonts", "DejaVuSans.ttf");
         try
         {
-            _font = graphics.CreateFont("Fonts/DejaVuSans", File.ReadAllBytes(fontFile));
+            var bytes = BoundedFile.ReadAllBytes(fontFile, ContentLimits.FontBytes);
+            _font = FontFileCheck.Problem(bytes) is { } problem
+                ? throw new InvalidDataException(problem)
+                : graphics.CreateFont("Fonts/DejaVuSans", bytes);
         }
-        catch (Exception fontError) when (fontError is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception fontError) when (fontError is IOException or UnauthorizedAccessException or ArgumentException or InvalidDataException)
         {
             logger.Error("Game", $"The error screen has no font ({fontFile}): {fontError.Message}");
         }

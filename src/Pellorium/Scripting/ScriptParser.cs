@@ -1,3 +1,4 @@
+using Pellorium.IO;
 using System.Globalization;
 using System.Numerics;
 using Pellorium.Engine.Input;
@@ -18,13 +19,15 @@ namespace Pellorium.Scripting;
 /// </summary>
 public static class ScriptParser
 {
+    private const long MaxScriptBytes = 4L * 1024 * 1024;
+
     /// <exception cref="ScriptException">The file is missing or a line is malformed.</exception>
     public static IReadOnlyList<ScriptCommand> ParseFile(string path)
     {
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = BoundedFile.ReadAllText(path, MaxScriptBytes);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

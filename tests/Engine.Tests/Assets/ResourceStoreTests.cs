@@ -72,17 +72,14 @@ public sealed class ResourceStoreTests : IDisposable
     }
 
     [Fact]
-    public void Headless_textures_carry_the_png_size_and_a_broken_png_is_an_error()
+    public void Headless_textures_carry_the_png_size()
     {
         _content.Write("Sprites/Wide.png", PngBytes.Header(640, 360));
-        _content.Write("Sprites/Broken.png", "not a png");
         using var store = NewStore();
 
         var texture = store.Load<ITexture>("Sprites/Wide");
 
         Assert.Equal((640, 360), (texture?.Width, texture?.Height));
-        var error = Assert.Throws<InvalidDataException>(() => store.Load<ITexture>("Sprites/Broken"));
-        Assert.Contains("Broken.png", error.Message);
     }
 
     [Fact]

@@ -144,6 +144,22 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_pipe_in_place_of_the_file_is_set_aside_without_being_read()
+    {
+        var path = _directory.Combine("prefs" + KeyValueStore.Extension);
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", path))
+        {
+            mkfifo.WaitForExit();
+        }
+
+        var store = Open();
+
+        Assert.False(store.HasKey("key"));
+        Assert.Contains("not a regular file", Assert.Single(_logger.Entries).Exception?.Message);
+        Assert.True(File.Exists(path + ".bad-20260304T050607Z"));
+    }
+
+    [Fact]
     public void A_second_damaged_file_in_the_same_second_does_not_replace_the_first_one_kept()
     {
         var path = _directory.Combine("prefs" + KeyValueStore.Extension);

@@ -1,3 +1,4 @@
+using MZ.IO;
 using MZ.Contexts;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
@@ -81,7 +82,7 @@ internal sealed class DesktopLocalNotificationManager : ILocalNotificationManage
 
         try
         {
-            return JsonConvert.DeserializeObject<NotificationStoreState>(File.ReadAllText(_path)) ?? new NotificationStoreState();
+            return JsonConvert.DeserializeObject<NotificationStoreState>(IOExtensions.ReadText(_path)) ?? new NotificationStoreState();
         }
         catch (Exception exception) when (exception is JsonException or IOException)
         {

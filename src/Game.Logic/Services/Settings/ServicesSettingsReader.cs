@@ -1,3 +1,4 @@
+using MZ.IO;
 using MZ.Corvane.Logic.Core.Interfaces;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -59,7 +60,7 @@ public static class ServicesSettingsReader
 
         try
         {
-            if (JObject.Parse(File.ReadAllText(path))[SectionName] is not JObject section)
+            if (JObject.Parse(IOExtensions.ReadText(path))[SectionName] is not JObject section)
             {
                 return;
             }
