@@ -48,6 +48,21 @@ public sealed class CommittedContentTests
     }
 
     [Fact]
+    public void The_case_briefings_name_the_same_dates_and_figures_in_the_three_languages()
+    {
+        var layout = RepositoryContent.Layout();
+        var texts = LocalizationBuilder.Languages.Select(language => LocalizationBuilder.ReadLanguage(layout, language.Code)!).ToArray();
+        var briefings = texts[0].Keys.Where(key => key.StartsWith("briefing.", StringComparison.Ordinal)).ToArray();
+
+        Assert.NotEmpty(briefings);
+        foreach (var key in briefings)
+        {
+            var figures = texts.Select(table => string.Join(" ", System.Text.RegularExpressions.Regex.Matches(table[key] ?? "", "[0-9]+").Select(m => m.Value))).ToArray();
+            Assert.True(figures.Distinct().Count() == 1, $"{key}: {string.Join(" | ", figures)}");
+        }
+    }
+
+    [Fact]
     public void Every_committed_picture_was_rendered_from_its_current_source()
     {
         var layout = RepositoryContent.Layout();

@@ -101,4 +101,43 @@ public sealed class ContentCheckTests : IDisposable
 
         Assert.Equal(["reaction.silent", "reaction.half"], silent);
     }
+
+    [Fact]
+    public void A_key_a_scene_or_piece_would_show_raw_is_reported_with_its_file_and_line()
+    {
+        var layout = Write("Story: { Id: story.pellory.varden }\n");
+        foreach (var code in new[] { "en", "ru", "es" })
+        {
+            var localization = Path.Combine(_root, "content-src", "localization");
+            Directory.CreateDirectory(localization);
+            File.WriteAllText(Path.Combine(localization, code + ".yaml"), "\"Hall\": \"Hall\"\n\"%d2%.Tower\": \"Tower\"\n");
+        }
+
+        Directory.CreateDirectory(Path.Combine(_root, "content", "Scenes"));
+        Directory.CreateDirectory(Path.Combine(_root, "content", "Prefabs"));
+        File.WriteAllText(Path.Combine(_root, "content", "Scenes", "HarwenScene.yaml"), """
+            roots:
+              - layout: Prefabs/List
+                set:
+                  "Place1/LocalizedText.localizationId": Hall
+                  "Place2/LocalizedText.localizationId": Tower
+                  "Place3/LocalizedText.localizationId": Youngs
+            """);
+        File.WriteAllText(Path.Combine(_root, "content", "Prefabs", "List.yaml"), """
+            object: List
+            components:
+              - LocalizedText: { localizationId: Unknown }
+              - LocalizedText: { localizationId: Tower }
+            """);
+
+        var problems = CheckCommand.Inspect(layout).Problems.Select(p => p.ToString()).Where(p => p.Contains("shows the text key", StringComparison.Ordinal)).ToArray();
+
+        Assert.Equal(
+            [
+                "content/Scenes/HarwenScene.yaml:6: Youngs: shows the text key 'Youngs' raw: it has no English text",
+                "content/Prefabs/List.yaml:4: Tower: shows the text key 'Tower' raw: it has no English text",
+            ],
+            problems.Where(p => p.EndsWith("English text", StringComparison.Ordinal)));
+        Assert.Equal(6, problems.Length);
+    }
 }
