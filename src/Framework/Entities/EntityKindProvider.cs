@@ -2,15 +2,11 @@ using System.Reflection;
 
 namespace MZ.Entities;
 
-/// <summary>
-/// Finds entity kinds in the maker's assemblies, those whose full name has a full stop at index 2 or 3
-/// (e.g. "MZ.Framework"). Only assemblies already loaded are seen; the composition root loads the game's
-/// assemblies before it builds the container.
-/// </summary>
+/// <summary>Finds entity kinds and classes in the assemblies the composition lists.</summary>
 public sealed class EntityKindProvider : IEntityKindProvider
 {
-    public EntityKindProvider()
-        : this(AppDomain.CurrentDomain.GetAssemblies().Where(IsMakerAssembly))
+    public EntityKindProvider(EntityAssemblies assemblies)
+        : this(assemblies.Assemblies)
     {
     }
 
@@ -43,12 +39,6 @@ public sealed class EntityKindProvider : IEntityKindProvider
     public IReadOnlyList<Type> EntityClasses { get; }
 
     public static EntityKindProvider FromAssemblies(IEnumerable<Assembly> assemblies) => new(assemblies);
-
-    public static bool IsMakerAssembly(Assembly assembly)
-    {
-        var name = assembly.FullName ?? string.Empty;
-        return name.Length > 3 && (name[2] == '.' || name[3] == '.');
-    }
 
     /// <summary>An interface derived from <see cref="IEntity"/>, other than it and the editor entity interface.</summary>
     public static bool IsEntityKind(Type type) =>

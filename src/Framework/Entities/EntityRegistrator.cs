@@ -10,9 +10,7 @@ namespace MZ.Entities;
 /// </summary>
 public static class EntityRegistrator
 {
-    /// <summary>Registers from the loaded assemblies whose full name contains one of the prefixes (case-sensitive).</summary>
-    public static void Bind(DiContainerConfig config, IReadOnlyList<string> assemblyPrefixes) =>
-        Bind(config, AppDomain.CurrentDomain.GetAssemblies().Where(assembly => Matches(assembly, assemblyPrefixes)).ToList());
+    public static void Bind(DiContainerConfig config, EntityAssemblies assemblies) => Bind(config, assemblies.Assemblies);
 
     public static void Bind(DiContainerConfig config, IReadOnlyList<Assembly> assemblies)
     {
@@ -38,19 +36,5 @@ public static class EntityRegistrator
                 config.SelfBind(type);
             }
         }
-    }
-
-    private static bool Matches(Assembly assembly, IReadOnlyList<string> prefixes)
-    {
-        var name = assembly.FullName ?? string.Empty;
-        foreach (var prefix in prefixes)
-        {
-            if (name.Contains(prefix, StringComparison.Ordinal))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }

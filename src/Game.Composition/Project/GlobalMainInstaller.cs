@@ -18,8 +18,10 @@ public sealed class GlobalMainInstaller : IInstaller
         new GlobalLogicInstaller().InstallBindings(container);
 
         // GlobalPresentersInstaller joins here once AddressableLoadService exists; it binds nothing else.
+        var entityAssemblies = EntityAssemblyList.Create();
+        container.BindInstance(entityAssemblies);
         var dataConfig = GlobalDataContainerConfig.Create();
-        EntityRegistrator.Bind(dataConfig, ["RY", "MZ"]);
+        EntityRegistrator.Bind(dataConfig, entityAssemblies);
         container.BindConfig(dataConfig);
         container.BindConfig(MzEntitiesInstaller.Config);
         container.BindConfig(MzCoreInstaller.Config);
