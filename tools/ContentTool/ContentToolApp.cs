@@ -25,6 +25,8 @@ public static class ContentToolApp
                 return RunContentCommand(() => BuildCommand.Run(ContentLayout.FindDefault(), output), output);
             case "check":
                 return RunContentCommand(() => CheckCommand.Run(ContentLayout.FindDefault(), output), output);
+            case "walk":
+                return RunContentCommand(() => WalkCommand.Run(ContentLayout.FindDefault(), output), output);
             case "sounds":
                 return RunContentCommand(() => SoundsCommand.Run(ContentLayout.FindDefault(), output), output);
             case "sheet" when rest.Length == 1:
@@ -64,6 +66,8 @@ public static class ContentToolApp
         writer.WriteLine("      Compiles content-src/ (stories, localization, SVG art) into content/.");
         writer.WriteLine("  check");
         writer.WriteLine("      Validates the content set and lists every problem by file and id.");
+        writer.WriteLine("  walk");
+        writer.WriteLine("      Plays each story from a fresh save and lists what it cannot reach, naming the first record nothing gives.");
         writer.WriteLine("  sounds");
         writer.WriteLine("      Synthesises every recipe of content-src/sounds into content/Sounds/<Name>.wav (same bytes every run).");
         writer.WriteLine("  sheet <outputDir>");

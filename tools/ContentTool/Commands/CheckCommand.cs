@@ -14,6 +14,7 @@ internal static class CheckCommand
         var set = new ContentSourceReader(layout).Read();
         ReferenceRules.Check(set, report);
         FixedIdRules.Check(set, report);
+        ReachabilityRules.Check(set, report);
         foreach (var problem in ClickAreaShapeValidator.FindProblems(GameDataCompiler.Compile(set)))
         {
             report.Add("content-src", "tap grid", problem);

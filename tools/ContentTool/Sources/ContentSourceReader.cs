@@ -73,7 +73,7 @@ internal sealed class ContentSourceReader
             source.Screens.Add(ReadScreen(item, source, set));
         }
 
-        source.Riddles.AddRange(Records(root, "Riddles").Select(item => ReadAreaRecord<RiddleEntity>(item, null, file, set)));
+        source.Riddles.AddRange(Records(root, "Riddles").Select(item => ReadRiddle(item, null, source, set)));
         source.Reactions.AddRange(Records(root, "Reactions").Select(item => ReadAreaRecord<ReactionEntity>(item, null, file, set)));
         foreach (var item in Records(root, "Hints"))
         {
@@ -121,7 +121,7 @@ internal sealed class ContentSourceReader
 
         foreach (var riddle in Records(item, "Riddles"))
         {
-            var record = ReadAreaRecord<RiddleEntity>(riddle, screen, file, set);
+            var record = ReadRiddle(riddle, screen, story, set);
             screen.Riddles.Add(record);
             story.Riddles.Add(record);
         }
@@ -139,6 +139,17 @@ internal sealed class ContentSourceReader
         }
 
         return screen;
+    }
+
+    private RiddleEntity ReadRiddle(JObject item, ScreenEntity? screen, StorySource story, ContentSet set)
+    {
+        var record = ReadAreaRecord<RiddleEntity>(Without(item, "Learn"), screen, story.File, set);
+        if (item["Learn"] is JArray learn)
+        {
+            story.RiddleLearn[record.Id] = learn.Select(token => (string)token!).ToList();
+        }
+
+        return record;
     }
 
     private T ReadAreaRecord<T>(JObject item, ScreenEntity? screen, string file, ContentSet set) where T : class, IClickAreaHolder

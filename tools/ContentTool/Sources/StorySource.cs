@@ -32,4 +32,8 @@ internal sealed class StorySource
     public List<RewardEntity> Rewards { get; } = new();
 
     public List<CraftRule> CraftRules { get; } = new();
+
+    /// <summary>Per riddle id, the clues whose texts or pictures hold its answer (the source's "Learn"); not game
+    /// data, read only by the walkthrough of the check.</summary>
+    public Dictionary<string, List<string>> RiddleLearn { get; } = new(StringComparer.Ordinal);
 }

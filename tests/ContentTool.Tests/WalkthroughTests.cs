@@ -1,0 +1,98 @@
+using Pellorium.ContentTool.Commands;
+using Pellorium.ContentTool.Sources;
+
+namespace Pellorium.ContentTool.Tests;
+
+public sealed class WalkthroughTests : IDisposable
+{
+    private readonly string _root = Path.Combine(Path.GetTempPath(), "walkthrough-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        if (Directory.Exists(_root))
+        {
+            Directory.Delete(_root, recursive: true);
+        }
+    }
+
+    // A small case: a note in the hall holds the code of the study door; the study holds the cut picture, which
+    // opens the accusation.
+    private const string Story = """
+        Story: { Id: story.pellory.harwen, ResourcesPrefix: h, Order: 2, BackgroundScreen: Hall.0001, CustomScene: HarwenScene }
+        Locations:
+          - { Name: Office, StartLocation: true }
+        Clues:
+          - { Id: clue.hall.note }
+          - { Id: clue.study.open, IsFake: true }
+          - { Id: clue.teacher.picture.cutted, IsFake: true }
+          - { Id: clue.teacher.picture.cutted.full, IsFake: true }
+          - { Id: clue.common.criminal.found, IsFake: true }
+        Screens:
+          - Id: Hall.0001
+            Location: Office
+            StartLocation: true
+            Transitions:
+              - { ScreenId: Hall.0002, NeededClueIds: [clue.study.open], Area: { Rect: [100, 200, 300, 300] } }
+            AreaClueHolders:
+              - { Clue: clue.hall.note, Area: { Rect: [800, 200, 300, 300] } }
+            Riddles:
+              - { Id: riddle.office.door.password, Prefab: Riddle_Door, Password: "1234", HasAnswer: true, RewardClueIds: [clue.study.open],
+                  Learn: [clue.hall.note], Area: { Rect: [1200, 200, 300, 300] } }
+          - Id: Hall.0002
+            Location: Office
+            Transitions:
+              - { ScreenId: Hall.0001, BottomSide: true }
+            AreaClueHolders:
+              - { Clue: clue.teacher.picture.cutted, Area: { Rect: [800, 200, 300, 300] } }
+        Suspects:
+          - { Id: suspect.ken, IsMurderer: true }
+        """;
+
+    private string[] Walk(string story)
+    {
+        Directory.CreateDirectory(Path.Combine(_root, "content-src", "stories"));
+        File.WriteAllText(Path.Combine(_root, "content-src", "content.yaml"), "Stories: [stories/one.yaml]\n");
+        File.WriteAllText(Path.Combine(_root, "content-src", "stories", "one.yaml"), story);
+        var layout = new ContentLayout(Path.Combine(_root, "content-src"), Path.Combine(_root, "content"));
+        return WalkCommand.Inspect(layout).Problems.Select(p => p.ToString()).ToArray();
+    }
+
+    [Fact]
+    public void A_case_whose_chain_holds_walks_to_the_accusation_and_reaches_everything()
+    {
+        Assert.Empty(Walk(Story));
+    }
+
+    [Theory]
+    // The answer's source has no spot: the riddle never opens with its answer at hand.
+    [InlineData("      - { Clue: clue.hall.note, Area: { Rect: [800, 200, 300, 300] } }\n", "",
+        "clue.hall.note: story 'story.pellory.harwen' cannot be finished from a fresh save: clue.common.criminal.found <- clue.teacher.picture.cutted <- screen:Hall.0002 <- clue.study.open <- riddle:riddle.office.door.password <- clue.hall.note: nothing gives it")]
+    // A spot without a tap area is no source at all.
+    [InlineData("AreaClueHolders:\n      - { Clue: clue.teacher.picture.cutted, Area: { Rect: [800, 200, 300, 300] } }", "AreaClueHolders:\n      - { Clue: clue.teacher.picture.cutted }",
+        "clue.teacher.picture.cutted: story 'story.pellory.harwen' cannot be finished from a fresh save: clue.common.criminal.found <- clue.teacher.picture.cutted: nothing gives it")]
+    // The door's reward is refused by its find condition: the chain ends at the clue whose sources all ran.
+    [InlineData("  - { Id: clue.study.open, IsFake: true }", "  - { Id: clue.study.open, IsFake: true, NeededClueIds: [clue.common.criminal.found] }",
+        "clue.study.open: story 'story.pellory.harwen' cannot be finished from a fresh save: clue.common.criminal.found <- clue.teacher.picture.cutted <- screen:Hall.0002 <- clue.study.open: every source of it was reached, and none gave it (riddle riddle.office.door.password)")]
+    public void A_broken_chain_names_the_first_record_nothing_gives(string find, string replace, string expected)
+    {
+        var problems = Walk(Story.Replace(find, replace, StringComparison.Ordinal));
+
+        Assert.Contains(expected, string.Join("\n", problems), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_finished_case_still_lists_what_the_walk_never_reached()
+    {
+        var problems = Walk(Story.Replace("Clues:\n", "Clues:\n  - { Id: clue.attic.diary, IsClue: true }\n", StringComparison.Ordinal));
+
+        Assert.Contains(problems, p => p.Contains("clue.attic.diary: never found on the walk from a fresh save: clue.attic.diary: nothing gives it", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Both_committed_cases_are_walked_and_case_one_can_be_finished_reaching_every_record()
+    {
+        var problems = WalkCommand.Inspect(RepositoryContent.Layout()).Problems.Select(p => p.ToString());
+
+        Assert.DoesNotContain(problems, p => p.Contains("stories/varden.yaml", StringComparison.Ordinal));
+    }
+}
