@@ -82,7 +82,7 @@ public sealed class BackKeySceneTests : IDisposable
                 break;
             case "main menu":
                 Assert.Equal(MenuViewConstants.MainMenuView, menus!.CurrentMenu);
-                Assert.True(_run.Find("Canvas/MainMenu").ActiveSelf);
+                Assert.True(_run.MainMenu.ActiveSelf);
                 break;
             case "popup closed, close action run":
                 Assert.False(_run.Find("Canvas/CustomPopup").ActiveSelf);

@@ -1,6 +1,8 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Services.Interfaces;
+using MZ.Corvane.Logic.Shell;
+using MZ.Corvane.Logic.Shell.Interfaces;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Scenes.Tests;
@@ -36,6 +38,30 @@ public sealed class HarwenSceneTests : IDisposable
         // The install started in the launcher, which binds no test: this scene draws the banner group.
         Assert.NotEqual(AdBannerAbTest.None, Container.Resolve<IAdBannerAbTestSystem>().GetGroup());
         Assert.NotNull(Container.Resolve<IBannerAdSystem>());
+        Assert.Empty(_run.Errors());
+    }
+
+    [Fact]
+    public void The_bar_buttons_open_the_typed_popups_and_the_suspects_and_cases_menus()
+    {
+        var menus = Container.Resolve<IMenuManager>();
+        menus.OpenMenu(MenuViewConstants.ScreensMenuView);
+        string[] Shown() => _run.Find("Canvas/Popups").Children.Where(popup => popup.ActiveSelf).Select(popup => popup.Name).ToArray();
+
+        _run.Tap(_run.Find("Canvas/CoronerButton"));
+        Assert.Equal(["Coroner"], Shown());
+        _run.Tap(_run.Find("Canvas/Popups/Coroner/Card/Close"));
+        _run.Tap(_run.Find("Canvas/HintButton"));
+        Assert.Equal(["Hint"], Shown());
+        _run.Tap(_run.Find("Canvas/Popups/Hint/Card/Close"));
+
+        _run.Tap(_run.Find("Canvas/SuspectsButton"));
+        Assert.Equal((MenuViewConstants.SuspectsMenuView, true, false), (menus.CurrentMenu, _run.Find("Canvas/SuspectsMenu").ActiveSelf, _run.MainMenu.ActiveSelf));
+        _run.Tap(_run.Find("Canvas/SuspectsMenu/BackButton"));
+        Assert.True(_run.MainMenu.ActiveSelf);
+        menus.OpenMenu(MenuViewConstants.ScreensMenuView);
+        _run.Tap(_run.Find("Canvas/CasesButton"));
+        Assert.Equal((MenuViewConstants.StoriesMenuView, true), (menus.CurrentMenu, _run.Find("Canvas/StoriesMenu").ActiveSelf));
         Assert.Empty(_run.Errors());
     }
 }

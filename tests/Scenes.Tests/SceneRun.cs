@@ -40,6 +40,9 @@ internal sealed class SceneRun : IDisposable
 
     public Scene Scene => Runtime.Scenes.ActiveScene ?? throw new InvalidOperationException("No active scene");
 
+    /// <summary>The story scene's main menu; the second story's sits in its aspect frame.</summary>
+    public GameObject MainMenu => Scene.Find("Canvas/MainMenu") ?? Find("Canvas/MainMenuFrame/MainMenu");
+
     public GameObject Find(string path) => Scene.Find(path) ?? throw new InvalidOperationException("No object at " + path);
 
     /// <summary>Presses and releases the pointer over the middle of the object, as the screen shows it now.</summary>

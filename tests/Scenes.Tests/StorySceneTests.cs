@@ -100,22 +100,27 @@ public sealed class StorySceneTests : IDisposable
     }
 
     [Fact]
-    public void Settings_toggles_flip_their_switch_and_the_saved_document_keeps_them()
+    public void The_five_settings_toggles_flip_their_switch_and_the_saved_document_keeps_them()
     {
         _run.Tap(_run.Find(Menu + "/Tabs/SettingsTab"));
-        var sound = _run.Find(Settings + "/SoundRow/Switch");
+        var rows = new[] { "SoundRow", "MusicRow", "AdsRow", "NotificationsRow", "HintsRow" };
+        var before = (PlayerData.Sound, PlayerData.Music, PlayerData.PersonalizedAds, PlayerData.AndroidNotification, PlayerData.HintEnabled);
 
-        _run.Tap(sound);
-        _run.Tap(_run.Find(Settings + "/MusicRow/Switch"));
+        foreach (var row in rows)
+        {
+            _run.Tap(_run.Find(Settings + "/" + row + "/Switch"));
+        }
+
         _run.Tap(_run.Find(Settings + "/MusicRow/Switch"));
         _run.Frames(40);
 
-        Assert.False(PlayerData.Sound);
-        Assert.True(PlayerData.Music);
-        Assert.Equal(0.25f, sound.Find("Knob")!.RectTransform.AnchorMin.X);
+        Assert.Equal(
+            (!before.Sound, before.Music, !before.PersonalizedAds, !before.AndroidNotification, !before.HintEnabled),
+            (PlayerData.Sound, PlayerData.Music, PlayerData.PersonalizedAds, PlayerData.AndroidNotification, PlayerData.HintEnabled));
+        Assert.Equal(before.Sound ? 0.25f : 0.75f, _run.Find(Settings + "/SoundRow/Switch/Knob").RectTransform.AnchorMin.X);
         var saved = _run.Runtime.KeyValueStore.GetString("PlayerData");
-        Assert.Contains("\"Sound\": false", saved, StringComparison.Ordinal);
-        Assert.Contains("\"Music\": true", saved, StringComparison.Ordinal);
+        Assert.Contains("\"Sound\": " + (!before.Sound).ToString().ToLowerInvariant(), saved, StringComparison.Ordinal);
+        Assert.Contains("\"PersonalizedAds\": " + (!before.PersonalizedAds).ToString().ToLowerInvariant(), saved, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -147,17 +152,17 @@ public sealed class StorySceneTests : IDisposable
     {
         var opened = PlayerData.OpenedStory;
 
-        _run.Tap(_run.Find(Menu + "/SwitchButton"));
+        _run.Tap(_run.MainMenu.Find("SwitchButton")!);
         _run.Frames(2);
         Assert.Equal(SceneConstants.HarwenScene, _run.Scene.Name);
         Assert.True(_run.Host.RunUntil(() => !_run.Find("Canvas/Curtain").ActiveSelf, 120));
-        _run.Tap(_run.Find(Menu + "/SwitchButton"));
+        _run.Tap(_run.MainMenu.Find("SwitchButton")!);
         _run.Frames(2);
         Assert.Equal(SceneConstants.VardenScene, _run.Scene.Name);
         Assert.Same(opened, PlayerData.OpenedStory);
         Assert.True(_run.Host.RunUntil(() => !_run.Find("Canvas/Curtain").ActiveSelf, 120));
 
-        _run.Tap(_run.Find(Menu + "/LauncherButton"));
+        _run.Tap(_run.MainMenu.Find("LauncherButton")!);
 
         Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.LaunchScene, 120));
         Assert.Empty(_run.Errors());
