@@ -8,6 +8,7 @@ namespace Pellorium.Engine.Desktop.Hosting;
 public sealed partial class DesktopGame
 {
     private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private bool _handCursor;
 
     public Vector2 WindowSize => Viewport is var viewport ? new(viewport.Width, viewport.Height) : default;
 
@@ -22,6 +23,17 @@ public sealed partial class DesktopGame
     public void RequestScreenshot(string path) => _screenshotPath = path;
 
     public void RequestExit() => _exitRequested = true;
+
+    public void SetHandCursor(bool hand)
+    {
+        if (hand == _handCursor)
+        {
+            return;
+        }
+
+        _handCursor = hand;
+        Microsoft.Xna.Framework.Input.Mouse.SetCursor(hand ? Microsoft.Xna.Framework.Input.MouseCursor.Hand : Microsoft.Xna.Framework.Input.MouseCursor.Arrow);
+    }
 
     private void TakePendingScreenshot()
     {

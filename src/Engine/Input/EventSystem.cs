@@ -15,7 +15,9 @@ namespace Pellorium.Engine.Input;
 /// <item><description>while held: begin drag once the pointer has moved past <see cref="DragThreshold"/>, then drag on every move;</description></item>
 /// <item><description>on release: pointer up, click (only without a drag), drop, end drag;</description></item>
 /// <item><description>wheel scroll;</description></item>
-/// <item><description>key presses to the selected object, an Escape press then raised on <see cref="BackKeyPressed"/>;</description></item>
+/// <item><description>key presses to the selected object; then an Escape press is raised on <see cref="BackKeyPressed"/>,
+/// Tab and Shift+Tab move the keyboard focus (<see cref="MoveFocus"/>), and Enter with nothing selected presses the
+/// reachable default button;</description></item>
 /// <item><description>typed characters to the selected object.</description></item>
 /// </list>
 /// Pointer events go to the nearest object, from the hit upward, with an active and enabled handler of their kind, and

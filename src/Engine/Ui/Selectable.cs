@@ -10,7 +10,7 @@ namespace Pellorium.Engine.Ui;
 /// <see cref="Interactable"/> is on and no enclosing <see cref="CanvasGroup"/> is non-interactable; the look is
 /// refreshed by the draw pass each frame, so a group change shows without a notification.
 /// </summary>
-public abstract class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
+public abstract partial class Selectable : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
     IPointerUpHandler, ISelectHandler, IDeselectHandler
 {
     private Graphic? _targetGraphic;
@@ -78,9 +78,11 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
 
     public virtual void OnPointerDown(PointerEventData eventData)
     {
+        KeyboardFocused = false;
         if (IsInteractable())
         {
             IsPointerDown = true;
+            NotePress();
         }
     }
 
@@ -88,10 +90,20 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
 
     public virtual void OnSelect() => HasSelection = true;
 
-    public virtual void OnDeselect() => HasSelection = false;
+    public virtual void OnDeselect()
+    {
+        HasSelection = false;
+        KeyboardFocused = false;
+    }
 
     /// <summary>Applies the current state's look to the target graphic.</summary>
-    public void RefreshTransition()
+    public void RefreshTransition() => ApplyTransition(CurrentState);
+
+    /// <summary>Applies the look of <see cref="VisibleState"/> at <paramref name="timeSeconds"/>, so a press shows
+    /// for <see cref="PressFlashSeconds"/> even when it lasted one frame.</summary>
+    public void RefreshTransition(double timeSeconds) => ApplyTransition(VisibleState(timeSeconds));
+
+    private void ApplyTransition(SelectionState state)
     {
         var target = TargetGraphic;
         if (target == null)
@@ -99,7 +111,6 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
             return;
         }
 
-        var state = CurrentState;
         switch (Transition)
         {
             case Transition.ColorTint:
@@ -126,6 +137,7 @@ public abstract class Selectable : Component, IPointerEnterHandler, IPointerExit
         IsPointerInside = false;
         IsPointerDown = false;
         HasSelection = false;
+        KeyboardFocused = false;
     }
 
     private protected static bool IsDescendantOrSelf(GameObject? candidate, GameObject ancestor)

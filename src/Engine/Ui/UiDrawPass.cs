@@ -49,6 +49,7 @@ public sealed class UiDrawPass
     {
         var components = gameObject.Components;
         RectMask? mask = null;
+        Selectable? widget = null;
         for (var i = 0; i < components.Count; i++)
         {
             var component = components[i];
@@ -66,7 +67,8 @@ public sealed class UiDrawPass
                     mask = rectMask;
                     break;
                 case Selectable selectable:
-                    selectable.RefreshTransition();
+                    selectable.RefreshTransition(_context.Time);
+                    widget ??= selectable;
                     break;
             }
         }
@@ -123,6 +125,11 @@ public sealed class UiDrawPass
             {
                 overlay.OnDrawAfterChildren(_context, alpha);
             }
+        }
+
+        if (widget != null)
+        {
+            SelectableFeedback.Draw(_context, widget, alpha);
         }
 
         if (mask != null)

@@ -95,6 +95,7 @@ public sealed partial class GameApp : IDesktopApp
 
         var started = Stopwatch.GetTimestamp();
         runtime.Frame(dt, input);
+        _window!.SetHandCursor(runtime.Events.IsOverTappable);
         _frameTicks += Stopwatch.GetTimestamp() - started;
     }
 

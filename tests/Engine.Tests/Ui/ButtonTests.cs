@@ -101,14 +101,17 @@ public sealed class ButtonTests
         button.Colors = colors;
 
         button.OnPointerEnter(Pointer);
-        Assert.Equal(colors.Highlighted, fixture.Frame().Quads[0].Color);
+        Assert.Equal(colors.Highlighted, fixture.Frame(1.0).Quads[0].Color);
         button.OnPointerDown(Pointer);
-        Assert.Equal(colors.Pressed, fixture.Frame().Quads[0].Color);
+        Assert.Equal(colors.Pressed, fixture.Frame(1.0).Quads[0].Color);
         button.OnPointerUp(Pointer);
         button.OnPointerExit(Pointer);
-        Assert.Equal(colors.Normal, fixture.Frame().Quads[0].Color);
+
+        // A press shorter than the flash still shows for it, then the normal look returns.
+        Assert.Equal(colors.Pressed, fixture.Frame(1.0 + Selectable.PressFlashSeconds - 0.01).Quads[0].Color);
+        Assert.Equal(colors.Normal, fixture.Frame(1.0 + Selectable.PressFlashSeconds + 0.01).Quads[0].Color);
         button.Interactable = false;
-        Assert.Equal(colors.Disabled, fixture.Frame().Quads[0].Color);
+        Assert.Equal(colors.Disabled, fixture.Frame(2.0).Quads[0].Color);
         Assert.Same(image, button.TargetGraphic);
     }
 
