@@ -39,9 +39,24 @@ internal static class Program
             return 0;
         }
 
-        var dataDirectory = AppDataDirectory.ForCurrentUser(options.DataDirectory).Path;
+        string dataDirectory;
+        FileLogger logger;
+        try
+        {
+            dataDirectory = AppDataDirectory.ForCurrentUser(options.DataDirectory).Path;
+            logger = new FileLogger(dataDirectory, error, TimeProvider.System);
+        }
+        catch (Exception exception) when (exception is DataDirectoryException or IOException or UnauthorizedAccessException)
+        {
+            // Nothing can be logged before the data directory exists: the message goes to standard error alone.
+            error.WriteLine(exception is DataDirectoryException
+                ? $"Pellorium: {exception.Message}"
+                : $"Pellorium: the log in the data directory cannot be opened ({exception.Message}). Pass another folder with --data-dir.");
+            return ExitBadArguments;
+        }
+
+        using var disposeLogger = logger;
         StartupProfile.Start(dataDirectory);
-        using var logger = new FileLogger(dataDirectory, error, TimeProvider.System);
 
         if (!Directory.Exists(options.ContentDirectory))
         {

@@ -20,6 +20,12 @@ public static class DesktopRunner
             return Fail(logger, error, ExitNoDisplay, "No display is available: neither DISPLAY nor WAYLAND_DISPLAY is set. Run inside a desktop session, or headless under xvfb-run.", null);
         }
 
+        if (OperatingSystem.IsLinux() && IsUnset("WAYLAND_DISPLAY") && IsUnset("SDL_VIDEODRIVER") &&
+            Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display && !XDisplayProbe.IsReachable(display))
+        {
+            return Fail(logger, error, ExitNoDisplay, $"No display is available: DISPLAY is '{display}', but no X server answers there. Run inside a desktop session, or headless under xvfb-run.", null);
+        }
+
         DesktopGame? game = null;
         try
         {

@@ -9,11 +9,13 @@ public sealed class AppDataDirectory
 {
     public const string ApplicationFolder = "Pellorium";
 
+    /// <exception cref="DataDirectoryException">The folder is a file or lies under one, or cannot be created or
+    /// written.</exception>
     public AppDataDirectory(string path)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
         Path = System.IO.Path.GetFullPath(path);
-        Directory.CreateDirectory(Path);
+        Prepare(Path);
     }
 
     /// <summary>The absolute path of the folder.</summary>
@@ -26,6 +28,7 @@ public sealed class AppDataDirectory
     /// Picks the folder from an explicit path or the environment. A relative <c>XDG_DATA_HOME</c> is ignored, as the
     /// XDG base-directory rules require.
     /// </summary>
+    /// <exception cref="DataDirectoryException">Neither gives a folder.</exception>
     public static string Resolve(string? explicitPath, Func<string, string?> getEnvironmentVariable, string homeDirectory)
     {
         if (!string.IsNullOrWhiteSpace(explicitPath))
@@ -41,10 +44,39 @@ public sealed class AppDataDirectory
 
         if (string.IsNullOrEmpty(homeDirectory))
         {
-            throw new InvalidOperationException("No home directory and no XDG_DATA_HOME: pass a data directory explicitly.");
+            var why = string.IsNullOrEmpty(dataHome) ? "XDG_DATA_HOME is not set" : $"XDG_DATA_HOME ('{dataHome}') is not an absolute path";
+            throw new DataDirectoryException($"The data directory cannot be derived: there is no home directory and {why}. Pass one with --data-dir.");
         }
 
         return System.IO.Path.Combine(homeDirectory, ".local", "share", ApplicationFolder);
+    }
+
+    private static void Prepare(string path)
+    {
+        for (var above = path; !string.IsNullOrEmpty(above); above = System.IO.Path.GetDirectoryName(above))
+        {
+            if (File.Exists(above))
+            {
+                throw new DataDirectoryException(above == path
+                    ? $"The data directory '{path}' is a file. Remove it or pass another folder with --data-dir."
+                    : $"The data directory '{path}' lies under the file '{above}'. Pass another folder with --data-dir.");
+            }
+        }
+
+        var probe = System.IO.Path.Combine(path, $".write-test-{Environment.ProcessId}");
+        try
+        {
+            Directory.CreateDirectory(path);
+            using (File.Create(probe, 1, FileOptions.DeleteOnClose))
+            {
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new DataDirectoryException(
+                $"The data directory '{path}' cannot be written ({exception.Message}). Fix its permissions or pass another folder with --data-dir.",
+                exception);
+        }
     }
 
     /// <summary>The folder for this process: <paramref name="explicitPath"/> or the current user's XDG data folder.</summary>

@@ -7,4 +7,9 @@ public sealed class GameDataFormatException : Exception
         : base(message)
     {
     }
+
+    public GameDataFormatException(string message, Exception inner)
+        : base(message, inner)
+    {
+    }
 }

@@ -68,7 +68,7 @@ public sealed partial class GameApp : IDesktopApp
         {
             // A broken composition or first scene must not leave a dead window: say what went wrong instead.
             _logger.Error(LogTag, $"The game could not start: {exception.Message}", exception);
-            ExitCode = exception is UnknownSceneException ? ExitBadArguments : ExitFailed;
+            ExitCode = exception is UnknownSceneException ? ExitBadArguments : StartupExitCodes.For(exception);
             _failure = new StartupFailureView(services.Graphics, _contentDirectory, exception, _logger);
         }
     }

@@ -1,6 +1,8 @@
+using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Serialization;
 using MZ.Corvane.Logic.Core.Interfaces;
+using Newtonsoft.Json;
 
 namespace MZ.Corvane.Logic.Core.GameData;
 
@@ -12,8 +14,19 @@ internal sealed class GameDataRepository : IGameDataRepository
     public GameDataRepository(IGameDataPathProvider pathProvider, IResourceRepository resourceRepository, IGameDataFactory factory)
     {
         var gameData = factory.Create();
-        var text = resourceRepository.Load<string>(pathProvider.GetPath());
-        GameDataJson.Populate(text, gameData);
+        var path = pathProvider.GetPath();
+        var text = resourceRepository.Load<string>(path);
+        try
+        {
+            GameDataJson.Populate(text, gameData);
+        }
+        catch (Exception exception) when (exception is JsonException or GameDataFormatException)
+        {
+            // The reader's messages hold the JSON path and line; the file is what a content author needs first.
+            var file = path.StartsWith(HardPaths.ResourcesPrefix, StringComparison.Ordinal) ? path[HardPaths.ResourcesPrefix.Length..] : path;
+            throw new GameDataFormatException($"{file}.json: {exception.Message}", exception);
+        }
+
         _gameData = gameData;
     }
 
