@@ -68,8 +68,10 @@ public sealed class GameDataLoadingTests
         var json = GameDataFixture.ReadText("TwoStories.json")
             .Replace("Corvane.Data.Models.CraftRule, MZ.Corvane.Data", typeName, StringComparison.Ordinal);
 
-        var error = Assert.Throws<JsonSerializationException>(() => GameDataFixture.Load(json));
+        var error = Assert.Throws<GameDataFormatException>(() => GameDataFixture.Load(json));
 
+        Assert.IsType<JsonSerializationException>(error.InnerException);
+        Assert.StartsWith("Json/CorvaneGameData.json: ", error.Message, StringComparison.Ordinal);
         Assert.Contains("not a game-data record type", error.ToString(), StringComparison.Ordinal);
     }
 
@@ -79,7 +81,11 @@ public sealed class GameDataLoadingTests
         var json = GameDataFixture.ReadText("TwoStories.json")
             .Replace("Corvane.Data.Models.CraftRule, MZ.Corvane.Data", "Corvane.Data.Models.HintEntity, MZ.Corvane.Data", StringComparison.Ordinal);
 
-        Assert.ThrowsAny<JsonException>(() => GameDataFixture.Load(json));
+        var error = Assert.Throws<GameDataFormatException>(() => GameDataFixture.Load(json));
+
+        Assert.IsAssignableFrom<JsonException>(error.InnerException);
+        Assert.StartsWith("Json/CorvaneGameData.json: ", error.Message, StringComparison.Ordinal);
+        Assert.Contains("line ", error.Message, StringComparison.Ordinal);
     }
 
     [Fact]
