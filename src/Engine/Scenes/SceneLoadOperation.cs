@@ -12,6 +12,8 @@ namespace Pellorium.Engine.Scenes;
 public sealed class SceneLoadOperation
 {
     private readonly TaskCompletionSource _completion = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource _ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly TaskCompletionSource _ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Task<LayoutAsset> _loading;
     private LayoutBuild? _build;
 
@@ -39,6 +41,13 @@ public sealed class SceneLoadOperation
 
     /// <summary>Completes when the scene is active; faults when the load fails.</summary>
     public Task Task => _completion.Task;
+
+    /// <summary>Completes once the scene is built and waits for its activation, or once the operation ends; it never
+    /// faults, so a caller can await it and then look at <see cref="IsDone"/>.</summary>
+    public Task Ready => _ready.Task;
+
+    /// <summary>Completes when the operation ends, whether the scene became active or the load failed; never faults.</summary>
+    public Task Ended => _ended.Task;
 
     /// <summary>Raised once, on the loop, when the operation ends (success or failure).</summary>
     public event Action<SceneLoadOperation>? Completed;
@@ -79,6 +88,11 @@ public sealed class SceneLoadOperation
             Progress = _build.IsDone ? 0.9f : 0.1f + 0.8f * _build.BuiltObjects / Math.Max(1, _build.TotalObjects);
         }
 
+        if (_build.IsDone)
+        {
+            _ready.TrySetResult();
+        }
+
         if (!_build.IsDone || !AllowSceneActivation)
         {
             return false;
@@ -92,6 +106,8 @@ public sealed class SceneLoadOperation
     internal void Complete()
     {
         IsDone = true;
+        _ready.TrySetResult();
+        _ended.TrySetResult();
         if (Error == null)
         {
             _completion.TrySetResult();

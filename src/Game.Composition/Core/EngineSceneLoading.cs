@@ -12,7 +12,9 @@ internal sealed class EngineSceneLoading : ISceneLoading
         _operation = operation;
     }
 
-    public float Progress => _operation.Progress;
+    public Task Ready => _operation.Ready;
+
+    public Task Ended => _operation.Ended;
 
     public bool IsDone => _operation.IsDone;
 

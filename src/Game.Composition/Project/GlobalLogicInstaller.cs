@@ -47,5 +47,6 @@ public sealed class GlobalLogicInstaller : IInstaller
         container.SelfBind<GameDataPathProvider>();
         container.SelfBind<FirebaseWrapper>();
         container.SelfBind<AmplitudeAnalyticsWrapper>();
+        container.SelfBind<OpenedStorySystem>();
     }
 }

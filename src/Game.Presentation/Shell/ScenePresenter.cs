@@ -1,6 +1,5 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
-using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
@@ -10,9 +9,7 @@ namespace MZ.Corvane.Presentation.Shell;
 
 internal sealed class ScenePresenter : IScenePresenter
 {
-    private const float ActivationProgress = 0.9f;
-
-    private readonly IPlayerData _playerData;
+    private readonly IOpenedStorySystem _openedStory;
     private readonly ISceneLoaderView? _sceneLoaderView;
     private readonly ISceneLoadService _sceneLoadService;
     private readonly IFrameDelayService _frames;
@@ -22,14 +19,14 @@ internal sealed class ScenePresenter : IScenePresenter
 
     public ScenePresenter(
         ISceneChangeButton[] sceneChangeButtons,
-        IPlayerData playerData,
+        IOpenedStorySystem openedStory,
         ISceneLoadService sceneLoadService,
         IFrameDelayService frames,
         IUnawaitedTaskService tasks,
         IMzLogger logger,
         ISceneLoaderView? sceneLoaderView = null)
     {
-        _playerData = playerData;
+        _openedStory = openedStory;
         _sceneLoaderView = sceneLoaderView;
         _sceneLoadService = sceneLoadService;
         _frames = frames;
@@ -54,7 +51,7 @@ internal sealed class ScenePresenter : IScenePresenter
             return;
         }
 
-        _playerData.OpenedStory = story;
+        _openedStory.Open(story);
         ChangeScene(string.IsNullOrEmpty(story.CustomScene) ? SceneConstants.VardenScene : story.CustomScene);
     }
 
@@ -92,23 +89,18 @@ internal sealed class ScenePresenter : IScenePresenter
                 return;
             }
 
-            _sceneLoaderView.FadeIn();
+            var fade = _sceneLoaderView.FadeIn();
             await _frames.NextFrame();
             var loading = _sceneLoadService.LoadSceneInBackground(sceneName);
-            while (!loading.IsDone)
+            await loading.Ready;
+            if (!loading.IsDone)
             {
-                if (loading.Progress >= ActivationProgress)
-                {
-                    while (_sceneLoaderView.IsFading)
-                    {
-                        await _frames.NextFrame();
-                    }
-
-                    loading.AllowActivation();
-                }
-
-                await _frames.NextFrame();
+                // The loaded scene replaces this one only behind the opaque curtain.
+                await fade;
+                loading.AllowActivation();
             }
+
+            await loading.Ended;
         }
         finally
         {

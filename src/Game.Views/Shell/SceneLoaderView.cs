@@ -21,13 +21,13 @@ internal sealed class SceneLoaderView : Component, ISceneLoaderView
 
     public bool IsFading { get; private set; }
 
-    public void FadeIn() => Fade(0f, 1f, hideAtEnd: false);
+    public Task FadeIn() => Fade(0f, 1f, hideAtEnd: false);
 
     public void FadeOut() => Fade(1f, 0f, hideAtEnd: true);
 
     public void SetActive(bool active) => GameObject.SetActive(active);
 
-    private void Fade(float from, float to, bool hideAtEnd)
+    private Task Fade(float from, float to, bool hideAtEnd)
     {
         var group = CanvasGroup ?? GetComponent<CanvasGroup>()
             ?? throw new InvalidOperationException("The curtain '" + Name + "' has no canvas group");
@@ -35,14 +35,20 @@ internal sealed class SceneLoaderView : Component, ISceneLoaderView
         SetActive(true);
         IsFading = true;
         group.Alpha = from;
-        _fade = _tweens.DoFade(group, to, FadeSeconds, GameObject).OnComplete(() =>
-        {
-            IsFading = false;
-            _fade = null;
-            if (hideAtEnd)
+        // A fade ends by completing, by the next fade, or with the curtain's object: each kills the tween, so no one
+        // waits on a fade that will never end.
+        var ended = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        _fade = _tweens.DoFade(group, to, FadeSeconds, GameObject)
+            .OnComplete(() =>
             {
-                SetActive(false);
-            }
-        });
+                IsFading = false;
+                _fade = null;
+                if (hideAtEnd)
+                {
+                    SetActive(false);
+                }
+            })
+            .OnKill(() => ended.TrySetResult());
+        return ended.Task;
     }
 }

@@ -79,6 +79,7 @@ public sealed class SceneManagerTests
         Assert.Equal(message, error.Message);
         Assert.True(operation.IsDone);
         Assert.True(operation.Task.IsFaulted);
+        Assert.True(operation.Ready.IsCompletedSuccessfully && operation.Ended.IsCompletedSuccessfully);
         Assert.Equal(message, Assert.IsType<LayoutException>(operation.Error).Message);
         Assert.Same(launch, _manager.ActiveScene);
         Assert.Contains("update:Launch0", _log);
@@ -109,12 +110,15 @@ public sealed class SceneManagerTests
             _manager.Update();
             _manager.EndOfFrame();
             progress.Add(operation.Progress);
+            Assert.Equal(operation.Progress >= 0.9f, operation.Ready.IsCompleted);
         }
 
         Assert.Equal(progress.Order(), progress);
         Assert.Equal(0f, progress[1]);
         Assert.InRange(progress[3], 0.1f, 0.89f);
         Assert.Equal(0.9f, progress[^1]);
+        Assert.True(operation.Ready.IsCompletedSuccessfully);
+        Assert.False(operation.Ended.IsCompleted);
         Assert.False(operation.IsDone);
         Assert.Equal("LaunchScene", _manager.ActiveSceneName);
         Assert.DoesNotContain(_log, e => e.Contains("Game"));
@@ -125,6 +129,7 @@ public sealed class SceneManagerTests
 
         Assert.True(operation.IsDone);
         Assert.True(operation.Task.IsCompletedSuccessfully);
+        Assert.True(operation.Ended.IsCompletedSuccessfully);
         Assert.Equal((1f, 1, "GameScene"), (operation.Progress, completed, _manager.ActiveSceneName));
         Assert.Equal(["update:Launch0", "tick:LaunchScene", "dispose:LaunchScene", "disable:Launch0", "destroy:Launch0", "awake:Game0"], _log[..6]);
         Assert.Equal("create:GameScene", _log[^1]);

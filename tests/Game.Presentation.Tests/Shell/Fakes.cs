@@ -1,3 +1,5 @@
+using MZ.Corvane.Data.Models;
+using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
@@ -29,13 +31,29 @@ internal sealed class ManualFrames : IFrameDelayService
 
 internal sealed class FakeLoading : ISceneLoading
 {
-    public float Progress { get; set; }
+    private readonly TaskCompletionSource _ready = new();
+    private readonly TaskCompletionSource _ended = new();
 
-    public bool IsDone { get; set; }
+    public Task Ready => _ready.Task;
+
+    public Task Ended => _ended.Task;
+
+    public bool IsDone { get; private set; }
 
     public bool Allowed { get; private set; }
 
     public void AllowActivation() => Allowed = true;
+
+    /// <summary>The scene is built and waits for its activation.</summary>
+    public void Load() => _ready.TrySetResult();
+
+    /// <summary>The scene is active, or the load failed.</summary>
+    public void End()
+    {
+        IsDone = true;
+        _ready.TrySetResult();
+        _ended.TrySetResult();
+    }
 }
 
 internal sealed class FakeSceneLoader : ISceneLoadService
@@ -60,15 +78,23 @@ internal sealed class FakeCurtain : ISceneLoaderView
 {
     public List<string> Calls { get; } = [];
 
-    public bool IsFading { get; set; }
+    private TaskCompletionSource _fade = new();
 
-    public void FadeIn()
+    public Task FadeIn()
     {
         Calls.Add("in");
-        IsFading = true;
+        _fade = new TaskCompletionSource();
+        return _fade.Task;
     }
 
+    public void FinishFade() => _fade.SetResult();
+
     public void FadeOut() => Calls.Add("out");
+}
+
+internal sealed class RecordingOpenedStory(IPlayerData playerData) : IOpenedStorySystem
+{
+    public void Open(IStoryEntity story) => playerData.OpenedStory = story;
 }
 
 internal sealed class CollectedTasks : IUnawaitedTaskService

@@ -30,7 +30,7 @@ public sealed class ScenePresenterTests
     }
 
     [Fact]
-    public void The_load_is_activated_only_after_the_fade_and_at_ninety_percent()
+    public void The_load_is_activated_only_once_it_is_loaded_and_the_fade_has_ended()
     {
         var presenter = Create(_curtain);
         Assert.Equal(["out"], _curtain.Calls);
@@ -40,18 +40,46 @@ public sealed class ScenePresenterTests
         Assert.Empty(_loader.Background);
         _frames.Step();
         var loading = _loader.Background.Single().Loading;
-        loading.Progress = 0.9f;
-        _frames.Step();
-        _frames.Step();
+        loading.Load();
         Assert.False(loading.Allowed);
 
-        _curtain.IsFading = false;
-        _frames.Step();
+        _curtain.FinishFade();
 
         Assert.True(loading.Allowed);
-        loading.IsDone = true;
-        _frames.Step();
+        Assert.True(presenter.IsChanging);
+        loading.End();
         Assert.True(_tasks.Tasks.Single().IsCompletedSuccessfully);
+        Assert.False(presenter.IsChanging);
+    }
+
+    [Fact]
+    public void A_fade_that_ends_first_still_waits_for_the_load()
+    {
+        var presenter = Create(_curtain);
+
+        presenter.ChangeScene("GameScene");
+        _curtain.FinishFade();
+        _frames.Step();
+        var loading = _loader.Background.Single().Loading;
+        Assert.False(loading.Allowed);
+
+        loading.Load();
+
+        Assert.True(loading.Allowed);
+    }
+
+    [Fact]
+    public void A_load_that_fails_is_never_activated_and_ends_the_change()
+    {
+        var presenter = Create(_curtain);
+
+        presenter.ChangeScene("GameScene");
+        _frames.Step();
+        var loading = _loader.Background.Single().Loading;
+        loading.End();
+
+        Assert.False(loading.Allowed);
+        Assert.False(presenter.IsChanging);
     }
 
     [Fact]
@@ -74,7 +102,7 @@ public sealed class ScenePresenterTests
     [Fact]
     public void A_failed_change_reaches_the_task_service_and_a_later_request_runs()
     {
-        var presenter = new ScenePresenter([], _playerData, new ThrowingLoader(), _frames, _tasks, _logger);
+        var presenter = new ScenePresenter([], new RecordingOpenedStory(_playerData), new ThrowingLoader(), _frames, _tasks, _logger);
 
         presenter.ChangeScene("Nowhere");
         presenter.ChangeScene("Nowhere");
@@ -87,7 +115,7 @@ public sealed class ScenePresenterTests
     public void Scene_change_buttons_change_to_the_scene_named_on_them()
     {
         var button = new FakeSceneButton();
-        _ = new ScenePresenter([button], _playerData, _loader, _frames, _tasks, _logger);
+        _ = new ScenePresenter([button], new RecordingOpenedStory(_playerData), _loader, _frames, _tasks, _logger);
 
         button.Click("HarwenScene");
 
@@ -95,7 +123,7 @@ public sealed class ScenePresenterTests
     }
 
     private ScenePresenter Create(ISceneLoaderView? curtain) =>
-        new([], _playerData, _loader, _frames, _tasks, _logger, curtain);
+        new([], new RecordingOpenedStory(_playerData), _loader, _frames, _tasks, _logger, curtain);
 
     private sealed class FakeSceneButton : ISceneChangeButton
     {

@@ -3,8 +3,12 @@ namespace MZ.Corvane.Logic.Shell.Interfaces;
 /// <summary>One background scene load.</summary>
 public interface ISceneLoading
 {
-    /// <summary>0 to 1; it stops at 0.9 while the activation is held.</summary>
-    float Progress { get; }
+    /// <summary>Completes once the scene is loaded and waits for <see cref="AllowActivation"/>, or once the load
+    /// failed; never faults.</summary>
+    Task Ready { get; }
+
+    /// <summary>Completes once the scene is active, or once the load failed; never faults.</summary>
+    Task Ended { get; }
 
     /// <summary>True once the scene is active, or once the load failed.</summary>
     bool IsDone { get; }
