@@ -1,6 +1,8 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Views.Shell;
+using System.Numerics;
+using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
 
 namespace MZ.Corvane.Scenes.Tests;
@@ -49,6 +51,35 @@ public sealed class LauncherSceneTests : IDisposable
         Assert.False(_run.Find("Canvas/StoryBackground/Front").GetComponent<Image>()!.Enabled);
         Assert.Equal(180, cards[0].GetComponent<LayoutElement>()!.PreferredHeight);
         Assert.Equal(560, cards[1].GetComponent<LayoutElement>()!.PreferredHeight);
+    }
+
+    [Fact]
+    public void A_drag_of_the_list_snaps_the_card_nearest_the_middle_to_the_middle_and_shows_its_picture()
+    {
+        _run.Frames(40);
+        var content = _run.Find(Cards);
+
+        // Two more rows make the list longer than its viewport, so it can scroll.
+        foreach (var name in new[] { "FillerA", "FillerB" })
+        {
+            var filler = new GameObject(name);
+            filler.AddComponent<LayoutElement>().PreferredHeight = 400;
+            filler.SetParent(content);
+        }
+
+        _run.Frames(2);
+        var list = _run.Find("Canvas/Stories");
+        var canvas = _run.Scene.GetComponent<Canvas>()!;
+        var view = canvas.WorldToScreenRect(list.Find("Viewport")!.RectTransform.GetWorldBounds());
+
+        // A slow drag leaves little inertia: the second card ends nearest the middle.
+        _run.Drag(view.Center, view.Center - new Vector2(0, 240), 40);
+        _run.Frames(180);
+        Assert.False(list.GetComponent<StoriesScrollSnap>()!.IsSnapping);
+
+        var card = canvas.WorldToScreenRect(content.Children[1].RectTransform.GetWorldBounds());
+        Assert.Equal(view.Center.Y, card.Center.Y, 1.5f);
+        Assert.Equal("Sprites/Screens/WitchOutside/WitchOutside.0001", _run.Find("Canvas/StoryBackground/Back").GetComponent<Image>()!.Sprite);
     }
 
     [Fact]

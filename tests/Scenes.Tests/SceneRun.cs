@@ -63,6 +63,23 @@ internal sealed class SceneRun : IDisposable
         Host.Step();
     }
 
+    /// <summary>Presses at <paramref name="from"/>, moves to <paramref name="to"/> over the frames and releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames)
+    {
+        Host.InstallContextOnCurrentThread();
+        Runtime.Input.PointerPosition = from;
+        Runtime.Input.PointerHeld = true;
+        Host.Step();
+        for (var i = 1; i <= frames; i++)
+        {
+            Runtime.Input.PointerPosition = Vector2.Lerp(from, to, i / (float)frames);
+            Host.Step();
+        }
+
+        Runtime.Input.PointerHeld = false;
+        Host.Step();
+    }
+
     public void Frames(int count)
     {
         Host.InstallContextOnCurrentThread();
