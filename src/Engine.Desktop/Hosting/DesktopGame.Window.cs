@@ -9,7 +9,7 @@ namespace Pellorium.Engine.Desktop.Hosting;
 public sealed partial class DesktopGame
 {
     private WindowPlacement _windowed;
-    private bool _toggleKeysDown;
+    private bool _fullScreenRequested;
 
     /// <summary>The window's size and position out of full screen, and whether it is full screen now.</summary>
     public WindowPlacement Placement => _windowed with { FullScreen = _graphics.IsFullScreen };
@@ -65,19 +65,29 @@ public sealed partial class DesktopGame
     }
 
     /// <summary>F11 and Alt+Enter toggle full screen; true when this poll toggled, so the Enter is not also
-    /// delivered to the game as a button press.</summary>
-    private bool HandleFullScreenKeys(KeyboardState keyboard)
+    /// delivered to the game as a button press. The window's key events are used, not the polled state, so a chord
+    /// pressed and released between two polls still counts.</summary>
+    private bool HandleFullScreenKeys()
     {
-        var alt = keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt);
-        var down = IsActive && (keyboard.IsKeyDown(Keys.F11) || (alt && keyboard.IsKeyDown(Keys.Enter)));
-        var pressed = down && !_toggleKeysDown;
-        _toggleKeysDown = down;
-        if (pressed)
+        var pressed = _fullScreenRequested;
+        _fullScreenRequested = false;
+        if (pressed && IsActive)
         {
             ToggleFullScreen();
+            return true;
         }
 
-        return pressed;
+        return false;
+    }
+
+    private void OnWindowKeyDown(object? sender, InputKeyEventArgs args)
+    {
+        var keyboard = Keyboard.GetState();
+        var alt = keyboard.IsKeyDown(Keys.LeftAlt) || keyboard.IsKeyDown(Keys.RightAlt);
+        if (args.Key == Keys.F11 || (args.Key == Keys.Enter && alt))
+        {
+            _fullScreenRequested = true;
+        }
     }
 
     private void ToggleFullScreen()

@@ -63,6 +63,7 @@ public sealed partial class DesktopGame : Game, IDesktopHost
         Window.Title = options.Title;
         Window.AllowUserResizing = true;
         Window.TextInput += OnTextInput;
+        Window.KeyDown += OnWindowKeyDown;
         Window.ClientSizeChanged += OnClientSizeChanged;
     }
 
@@ -103,7 +104,7 @@ public sealed partial class DesktopGame : Game, IDesktopHost
         var keyboard = Keyboard.GetState();
         var viewport = Viewport;
         _input.Poll(_frame, Mouse.GetState(Window), keyboard, IsActive, viewport.Width, viewport.Height, viewport.X, viewport.Y);
-        if (HandleFullScreenKeys(keyboard))
+        if (HandleFullScreenKeys())
         {
             _frame.Keys.RemoveAll(static key => key.Down && key.Key is Key.Enter or Key.F11);
         }
