@@ -1,4 +1,5 @@
 using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Input;
 using Pellorium.Engine.Loop;
 using R3;
 
@@ -6,7 +7,7 @@ namespace Pellorium.Engine.Hosting;
 
 /// <summary>
 /// Owns one loop with its clock, R3 providers, time provider and logger. The desktop executable calls
-/// <see cref="Frame"/> with the real frame delta; <see cref="HeadlessHost"/> steps fixed deltas. Hosts are independent
+/// <see cref="Frame(float, InputFrame)"/> with the real frame delta; <see cref="HeadlessHost"/> steps fixed deltas. Hosts are independent
 /// of each other, except for <see cref="InstallProcessHandlers"/>, which wires process-wide hooks.
 /// </summary>
 public class EngineHost : IDisposable
@@ -40,6 +41,9 @@ public class EngineHost : IDisposable
 
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real seconds.</summary>
     public void Frame(float deltaSeconds) => Loop.Frame(deltaSeconds);
+
+    /// <summary>Runs one frame whose input phase receives <paramref name="input"/>.</summary>
+    public void Frame(float deltaSeconds, InputFrame input) => Loop.Frame(deltaSeconds, input);
 
     /// <summary>
     /// Routes the process-wide error hooks to this host's logger: R3's unhandled-exception handler (subscriber

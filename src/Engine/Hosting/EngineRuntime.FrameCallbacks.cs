@@ -1,3 +1,4 @@
+using Pellorium.Engine.Input;
 using Pellorium.Engine.Loop;
 
 namespace Pellorium.Engine.Hosting;
@@ -5,76 +6,86 @@ namespace Pellorium.Engine.Hosting;
 public sealed partial class EngineRuntime
 {
     /// <summary>
-    /// The runtime's work in each phase of the loop: input → (scheduler) → project tickables, then the scene's
-    /// starts, updates and tickables → the scene's fixed-step components, once per fixed step → tweens, animators and
-    /// particles, audio sources → UI layout → deferred destroys.
+    /// The runtime's work in each phase of the loop, one callback per phase: input → (scheduler) → project tickables,
+    /// then the scene's starts, updates and tickables → the scene's fixed-step components, once per fixed step →
+    /// tweens, animators and particles, audio sources → UI layout → deferred destroys.
     /// </summary>
-    private sealed class FrameCallbacks : IFrameCallback
+    private sealed class FrameCallbacks : IInputCallback
     {
-        private static readonly FramePhase[] Phases =
-            [FramePhase.Input, FramePhase.Tick, FramePhase.FixedStep, FramePhase.Animation, FramePhase.Layout, FramePhase.EndOfFrame];
-
         private readonly EngineRuntime _runtime;
+        private readonly (FramePhase Phase, IFrameCallback Work)[] _phases;
 
         public FrameCallbacks(EngineRuntime runtime)
         {
             _runtime = runtime;
+            _phases =
+            [
+                (FramePhase.Tick, new PhaseWork(Tick)),
+                (FramePhase.FixedStep, new PhaseWork(runtime.Scenes.FixedUpdate)),
+                (FramePhase.Animation, new PhaseWork(Animate)),
+                (FramePhase.Layout, new PhaseWork(Layout)),
+                (FramePhase.EndOfFrame, new PhaseWork(runtime.Scenes.EndOfFrame)),
+            ];
         }
 
         public void Register(EngineLoop loop)
         {
-            foreach (var phase in Phases)
+            loop.InputReceiver = this;
+            foreach (var (phase, work) in _phases)
             {
-                loop.Add(phase, this);
+                loop.Add(phase, work);
             }
         }
 
         public void Unregister(EngineLoop loop)
         {
-            foreach (var phase in Phases)
+            if (loop.InputReceiver == this)
             {
-                loop.Remove(phase, this);
+                loop.InputReceiver = null;
+            }
+
+            foreach (var (phase, work) in _phases)
+            {
+                loop.Remove(phase, work);
             }
         }
 
-        public void OnFrame(FramePhase phase)
+        /// <summary>A frame started without input (a test host stepping the loop) takes the runtime's own
+        /// <see cref="Input"/>.</summary>
+        public void OnInput(InputFrame? input)
         {
             var runtime = _runtime;
-            var scene = runtime.Scenes.ActiveScene;
-            switch (phase)
+            var frame = input ?? runtime.Input;
+            if (runtime.Scenes.ActiveScene is { } scene)
             {
-                case FramePhase.Input:
-                    if (scene != null)
-                    {
-                        var screenHeight = runtime.Ui.ScreenSize?.Y ?? runtime.Options.ScreenSize.Height;
-                        runtime.Events.Process(runtime._frameInput, scene, screenHeight);
-                    }
+                var screenHeight = runtime.Ui.ScreenSize?.Y ?? runtime.Options.ScreenSize.Height;
+                runtime.Events.Process(frame, scene, screenHeight);
+            }
 
-                    runtime._frameInput.ClearEvents();
-                    break;
-                case FramePhase.Tick:
-                    TickProject(runtime);
-                    runtime.Scenes.Update();
-                    break;
-                case FramePhase.FixedStep:
-                    runtime.Scenes.FixedUpdate();
-                    break;
-                case FramePhase.Animation:
-                    var clock = runtime.Host.Clock;
-                    runtime.Tweens.Update(clock.DeltaTime, clock.UnscaledDeltaTime);
-                    runtime.Animation.Update(scene, clock.DeltaTime, clock.UnscaledDeltaTime);
-                    runtime.Audio.Update(scene);
-                    break;
-                case FramePhase.Layout:
-                    if (scene != null)
-                    {
-                        runtime.Ui.LayoutPass(scene);
-                    }
+            frame.ClearEvents();
+        }
 
-                    break;
-                case FramePhase.EndOfFrame:
-                    runtime.Scenes.EndOfFrame();
-                    break;
+        private void Tick()
+        {
+            TickProject(_runtime);
+            _runtime.Scenes.Update();
+        }
+
+        private void Animate()
+        {
+            var runtime = _runtime;
+            var clock = runtime.Host.Clock;
+            var scene = runtime.Scenes.ActiveScene;
+            runtime.Tweens.Update(clock.DeltaTime, clock.UnscaledDeltaTime);
+            runtime.Animation.Update(scene, clock.DeltaTime, clock.UnscaledDeltaTime);
+            runtime.Audio.Update(scene);
+        }
+
+        private void Layout()
+        {
+            if (_runtime.Scenes.ActiveScene is { } scene)
+            {
+                _runtime.Ui.LayoutPass(scene);
             }
         }
 
@@ -92,6 +103,11 @@ public sealed partial class EngineRuntime
                     runtime.Logger.Log(Diagnostics.LogLevel.Error, LogTag, $"Tick of {tickables[i].GetType().Name} failed: {exception.Message}", exception);
                 }
             }
+        }
+
+        private sealed class PhaseWork(Action work) : IFrameCallback
+        {
+            public void OnFrame(FramePhase phase) => work();
         }
     }
 }

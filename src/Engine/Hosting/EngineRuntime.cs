@@ -29,7 +29,6 @@ public sealed partial class EngineRuntime : IDisposable
     private readonly UiDrawPass _drawPass;
     private readonly FrameCallbacks _callbacks;
     private bool _disposed;
-    private InputFrame _frameInput;
 
     public EngineRuntime(EngineHost host, EngineRuntimeOptions options)
     {
@@ -69,7 +68,6 @@ public sealed partial class EngineRuntime : IDisposable
         // Layouts build their components from here on, so components take their services as every class does.
         Registry.UseActivator(Project.Container.Instantiate);
         _contextFactory.Inner = new SceneContextFactory(Project.Container, options.SceneInstallers ?? new SceneInstallerCatalog());
-        _frameInput = Input;
         _callbacks = new FrameCallbacks(this);
         _callbacks.Register(host.Loop);
     }
@@ -128,15 +126,7 @@ public sealed partial class EngineRuntime : IDisposable
     public void Frame(float deltaSeconds, InputFrame input)
     {
         ArgumentNullException.ThrowIfNull(input);
-        _frameInput = input;
-        try
-        {
-            Host.Frame(deltaSeconds);
-        }
-        finally
-        {
-            _frameInput = Input;
-        }
+        Host.Frame(deltaSeconds, input);
     }
 
     /// <summary>Draws the active scene's canvases.</summary>

@@ -1,4 +1,5 @@
 using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Input;
 
 namespace Pellorium.Engine.Loop;
 
@@ -6,7 +7,8 @@ namespace Pellorium.Engine.Loop;
 /// Runs one frame at a time on the calling thread, in this fixed order:
 /// <list type="number">
 /// <item><description>the clock advances by the frame delta;</description></item>
-/// <item><description><see cref="FramePhase.Input"/> callbacks;</description></item>
+/// <item><description><see cref="FramePhase.Input"/>: the frame's input goes to <see cref="InputReceiver"/>, then the
+/// phase's callbacks run;</description></item>
 /// <item><description><see cref="FramePhase.Scheduler"/>: the <see cref="TimeProvider"/> advances by the scaled delta
 /// and fires due timers, the R3 <see cref="UpdateFrameProvider"/> ticks, frame delays whose frame has come resume,
 /// work posted to the <see cref="Context"/> drains, then the phase's callbacks;</description></item>
@@ -71,6 +73,9 @@ public sealed class EngineLoop
     /// <summary>The R3 frame provider ticked once per fixed step.</summary>
     public LoopFrameProvider FixedFrameProvider { get; }
 
+    /// <summary>What takes each frame's raw input first in the input phase; null drops it.</summary>
+    public IInputCallback? InputReceiver { get; set; }
+
     /// <summary>The phase being run, or null between frames.</summary>
     public FramePhase? CurrentPhase { get; private set; }
 
@@ -102,7 +107,10 @@ public sealed class EngineLoop
     }
 
     /// <summary>Runs one frame of <paramref name="deltaSeconds"/> real seconds (negative or NaN counts as 0).</summary>
-    public void Frame(float deltaSeconds)
+    public void Frame(float deltaSeconds) => Frame(deltaSeconds, null);
+
+    /// <summary>Runs one frame, handing <paramref name="input"/> to <see cref="InputReceiver"/> in the input phase.</summary>
+    public void Frame(float deltaSeconds, InputFrame? input)
     {
         if (_inFrame)
         {
@@ -116,7 +124,7 @@ public sealed class EngineLoop
         try
         {
             Clock.BeginFrame(deltaSeconds);
-            RunPhase(FramePhase.Input);
+            RunInput(input);
 
             CurrentPhase = FramePhase.Scheduler;
             TimeProvider.Advance(Clock.DeltaTime);
@@ -162,6 +170,21 @@ public sealed class EngineLoop
             // Keep only the fraction of a step; the rest of the hitch is not caught up.
             _accumulator %= step;
         }
+    }
+
+    private void RunInput(InputFrame? input)
+    {
+        CurrentPhase = FramePhase.Input;
+        try
+        {
+            InputReceiver?.OnInput(input);
+        }
+        catch (Exception exception)
+        {
+            _logger.Error(LogTag, $"{InputReceiver!.GetType().Name} failed in {CurrentPhase}", exception);
+        }
+
+        RunPhase(FramePhase.Input);
     }
 
     private void RunPhase(FramePhase phase)

@@ -1,5 +1,6 @@
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Hosting;
+using Pellorium.Engine.Input;
 using Pellorium.Engine.Loop;
 using R3;
 
@@ -7,6 +8,21 @@ namespace Pellorium.Engine.Tests.Loop;
 
 public sealed class EngineLoopTests
 {
+    [Fact]
+    public void A_frame_hands_its_input_to_the_receiver_before_the_input_phase_callbacks()
+    {
+        using var host = new HeadlessHost();
+        var log = new List<string>();
+        var input = new InputFrame();
+        host.Loop.InputReceiver = new InputRecorder(frame => log.Add(frame == input ? "given" : frame is null ? "none" : "other"));
+        host.Loop.Add(FramePhase.Input, new ActionCallback(phase => log.Add(phase.ToString())));
+
+        host.Frame(1 / 60f, input);
+        host.Frame(1 / 60f);
+
+        Assert.Equal(["given", "Input", "none", "Input"], log);
+    }
+
     [Fact]
     public void Frame_runs_phases_and_scheduler_work_in_documented_order()
     {
@@ -155,5 +171,10 @@ public sealed class EngineLoopTests
             await host.Frames.EndOfFrame();
             log.Add("end-of-frame-wait");
         }
+    }
+
+    private sealed class InputRecorder(Action<InputFrame?> record) : IInputCallback
+    {
+        public void OnInput(InputFrame? input) => record(input);
     }
 }
