@@ -4,11 +4,11 @@ from svgkit import Canvas, INK
 from harwen_kit import shade, TEAL, AMBER, FOG
 
 FACES = {
-    "hester": dict(skin="#E2C2A4", hair="#D8D6D0", coat="#3E5A3A", back="#2E4438", age=3, style="bun", extra="shawl"),
-    "ken": dict(skin="#E8BE98", hair="#7A4A28", coat="#3A2A22", back="#4A2A2E", age=0, style="messy", extra="stubble"),
-    "victor": dict(skin="#D8B092", hair="#3A3A40", coat="#15151A", back="#2A2438", age=2, style="slick", extra="goatee"),
-    "celia": dict(skin="#F0CDB4", hair="#8E2430", coat="#7B4FA0", back="#3A2A3E", age=0, style="long", extra="earrings"),
-    "theo": dict(skin="#EAC7A8", hair="#D8B45A", coat="#4A5A6A", back="#24343E", age=0, style="short", extra="glasses"),
+    "hester": dict(shape=(0.9, 1.05), skin="#E2C2A4", hair="#D8D6D0", coat="#3E5A3A", back="#2E4438", age=3, style="bun", extra="shawl"),
+    "ken": dict(shape=(1.08, 0.98), skin="#E8BE98", hair="#7A4A28", coat="#3A2A22", back="#4A2A2E", age=0, style="messy", extra="stubble"),
+    "victor": dict(shape=(0.94, 1.08), skin="#D8B092", hair="#3A3A40", coat="#15151A", back="#2A2438", age=2, style="slick", extra="goatee"),
+    "celia": dict(shape=(0.93, 1.0), skin="#F0CDB4", hair="#8E2430", coat="#7B4FA0", back="#3A2A3E", age=0, style="long", extra="earrings"),
+    "theo": dict(shape=(1.02, 0.95), skin="#EAC7A8", hair="#D8B45A", coat="#4A5A6A", back="#24343E", age=0, style="short", extra="glasses"),
 }
 
 
@@ -40,7 +40,11 @@ def draw_face(c, who, ox=0, oy=0, s=1.0):
         c.line(X(190), Y(380), X(340), Y(512), "#1A1A1A", 10 * s, 1)
         c.rect(X(300), Y(440), 90 * s, 60 * s, "#1A1A1A", rx=8 * s)
         c.circle(X(345), Y(470), 20 * s, "#3A5A7A", width=2 * s)
-    # Head, three-quarter view turned to the viewer's right: the far cheek narrows, one ear shows.
+    # Head, three-quarter view turned to the viewer's right: the far cheek narrows, one ear shows. Each face has its
+    # own width and length, scaled about the neck so the head still sits on the shoulders.
+    wx, wy = f["shape"]
+    cx, cy = X(256), Y(330)
+    c.group(f"translate({cx} {cy}) scale({wx} {wy}) translate({-cx} {-cy})")
     c.ellipse(X(332), Y(230), 20 * s, 34 * s, f["skin"], width=3 * s)
     c.path(f"M{X(180)} {Y(170)} Q {X(176)} {Y(320)} {X(250)} {Y(345)} Q {X(320)} {Y(330)} {X(338)} {Y(230)} Q {X(340)} {Y(110)} {X(260)} {Y(100)} Q {X(186)} {Y(100)} {X(180)} {Y(170)} Z", f["skin"], width=3 * s)
     c.path(f"M{X(300)} {Y(140)} Q {X(345)} {Y(230)} {X(300)} {Y(330)} Q {X(330)} {Y(300)} {X(338)} {Y(230)} Q {X(340)} {Y(160)} {X(300)} {Y(140)} Z", shade(f["skin"], -0.15), line=False)
@@ -80,6 +84,7 @@ def draw_face(c, who, ox=0, oy=0, s=1.0):
         c.circle(X(215), Y(215), 28 * s, None, width=5 * s)
         c.circle(X(285), Y(215), 24 * s, None, width=5 * s)
         c.line(X(243), Y(212), X(261), Y(212), INK, 4 * s)
+    c.end()
 
 
 def portrait(who):

@@ -107,11 +107,11 @@ def office_0003(state=None):
     c.rect(360, 150, 820, 520, "#6B4A30")
     c.rect(384, 174, 772, 472, "#C9D2AE")
     c.path("M400 520 C 520 430, 700 560, 900 420 S 1100 360, 1150 300", None, line="#4A7FA0", width=10)
-    for x, y, name in ((520, 300, "WOODS"), (790, 260, "COTTAGE"), (700, 480, "INN"), (1000, 520, "MANOR"), (1020, 250, "CINEMA")):
+    for k in range(9):
+        c.ellipse(420 + k * 30, 220 + (k % 3) * 26, 20, 14, MOSS, width=2)
+    for x, y, name in ((520, 330, "WOODS"), (790, 260, "COTTAGE"), (700, 480, "INN"), (1000, 520, "MANOR"), (1020, 250, "CINEMA")):
         c.circle(x, y, 16, CASTOR)
         c.text(x, y - 26, name, size=24, color="#2A3020")
-    for k in range(9):
-        c.ellipse(440 + k * 30, 240 + (k % 3) * 30, 20, 14, MOSS, width=2)
     c.rect(1180, 160, 56, 500, "#4A3524")
     c.rect(1186, 360, 44, 110, "#2A1E14")
     c.circle(1208, 395, 10, BRASS)

@@ -165,6 +165,8 @@ def woods_0004(state=None):
         for k in range(5):
             c.rect(315 + k * 42, 245 + r * 52, 36, 44, "#FFFFFF", width=1.5)
     c.circle(400, 300, 22, None, line=CASTOR, width=5)
+    c.text(400, 310, "3", size=26, color=CASTOR)
+    c.text(415, 455, "STAG 7pm", size=24, color=CASTOR, family="DejaVu Serif", italic=True, weight="normal")
     c.tap("c:clue.woods.calendar", 290, 160, 250, 320)
     c.rect(1480, 180, 340, 740, "#E4E8E4", rx=20)
     c.line(1490, 470, 1810, 470, INK, 3)

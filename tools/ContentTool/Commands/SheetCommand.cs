@@ -42,20 +42,36 @@ internal static class SheetCommand
             var icons = story.Clues.Where(c => !c.IsFake).SelectMany(c => c.AlternativeItemAmountIcons.Prepend(c.Id)).Distinct().ToArray();
             var pictures = icons.Select(key => (layout.PngFor(paths.GetClueIconPath(key)), key))
                 .Concat(story.Rewards.Select(r => (layout.PngFor(paths.GetRewardIconPath(story.Story.ResourcesPrefix, r.Id)), r.Id)))
-                .Concat(story.Suspects.SelectMany(s => Enumerable.Range(0, 4).Select(i => (layout.PngFor($"{paths.GetSuspectAvatarPath(s.Id)}/{i}"), $"{s.Id} {i}"))))
                 .ToArray();
-            using (var sheet = new SheetPainter(200, 200, 8, pictures.Length))
+            using (var sheet = new SheetPainter(200, 200, 8, pictures.Length + story.Suspects.Count))
             {
                 foreach (var (file, caption) in pictures)
                 {
                     sheet.Add(file, caption);
                 }
 
+                AddPortraits(sheet, story, layout, paths);
+
                 Save(sheet, outputFolder, $"icons-{prefix}.png", output);
+            }
+
+            using (var sheet = new SheetPainter(400, 400, 3, story.Suspects.Count))
+            {
+                AddPortraits(sheet, story, layout, paths);
+                Save(sheet, outputFolder, $"portraits-{prefix}.png", output);
             }
         }
 
         return ContentToolApp.Success;
+    }
+
+    private static void AddPortraits(SheetPainter sheet, StorySource story, ContentLayout layout, ResourcePathService paths)
+    {
+        foreach (var suspect in story.Suspects)
+        {
+            var folder = paths.GetSuspectAvatarPath(suspect.Id);
+            sheet.AddQuarters(Enumerable.Range(0, 4).Select(i => layout.PngFor($"{folder}/{i}")).ToArray(), suspect.Id);
+        }
     }
 
     private static void Save(SheetPainter sheet, string folder, string name, TextWriter output)

@@ -42,7 +42,7 @@ internal sealed class SheetPainter : IDisposable
             using var picture = SKImage.FromEncodedData(pngFile);
             _canvas.DrawImage(picture, area, new SKSamplingOptions(SKFilterMode.Linear));
         }
-        else
+        else if (overlay is null)
         {
             using var missing = new SKPaint { Color = SKColors.Red, IsStroke = true, StrokeWidth = 4 };
             _canvas.DrawLine(area.Left, area.Top, area.Right, area.Bottom, missing);
@@ -53,6 +53,24 @@ internal sealed class SheetPainter : IDisposable
         var text = caption.Length > 64 ? caption[..64] : caption;
         _canvas.DrawText(text, area.Left, area.Bottom + 17, SKTextAlign.Left, _font, ink);
     }
+
+    /// <summary>Draws the next tile from four quarter pictures (top-left, top-right, bottom-left, bottom-right), so a
+    /// portrait shows whole and a seam between its quarters shows too.</summary>
+    public void AddQuarters(IReadOnlyList<string> pngFiles, string caption) =>
+        Add(null, caption, (canvas, area) =>
+        {
+            for (var i = 0; i < 4 && i < pngFiles.Count; i++)
+            {
+                if (!File.Exists(pngFiles[i]))
+                {
+                    continue;
+                }
+
+                using var quarter = SKImage.FromEncodedData(pngFiles[i]);
+                var cell = SKRect.Create(area.Left + i % 2 * area.Width / 2, area.Top + i / 2 * area.Height / 2, area.Width / 2, area.Height / 2);
+                canvas.DrawImage(quarter, cell, new SKSamplingOptions(SKFilterMode.Linear));
+            }
+        });
 
     public void Save(string path)
     {
