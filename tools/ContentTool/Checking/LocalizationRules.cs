@@ -56,6 +56,12 @@ internal static class LocalizationRules
                 yield return (reward.Id, reward.Id, file, marker);
                 yield return (reward.Id + ".description", reward.Id, file, marker);
             }
+
+            // The help panel shows the answer of every riddle that has one.
+            foreach (var riddle in story.Riddles.Where(r => r.HasAnswer))
+            {
+                yield return ("riddle.answer." + riddle.Id, riddle.Id, file, marker);
+            }
         }
 
         // The coin shop names its advert element by the offer's product id; the incoming call has a fixed text.
@@ -92,6 +98,8 @@ internal static class LocalizationRules
                 report.Notes.Add($"{layout.Relative(table)} does not exist yet; its keys were not checked");
             }
         }
+
+        LanguagePurity.Check(layout, report);
     }
 
     private static void Compare((string Key, string Owner, string File, string Marker)[] used, Dictionary<string, string?>? texts, string file, string language, CheckReport report, bool required)

@@ -1,6 +1,7 @@
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Serialization;
 using Newtonsoft.Json.Linq;
+using Pellorium.ContentTool.Building;
 using Pellorium.ContentTool.Commands;
 using Pellorium.ContentTool.Sources;
 
@@ -12,6 +13,15 @@ internal static class OutputRules
 {
     public static void Check(ContentLayout layout, CheckReport report)
     {
+        foreach (var (code, name) in LocalizationBuilder.Languages)
+        {
+            var table = LocalizationBuilder.TablePath(layout, name);
+            if (File.Exists(table) && File.ReadAllText(table) != LocalizationBuilder.CompileTable(layout, code))
+            {
+                report.Add(layout.Relative(table), name, "out of date with content-src/localization: run the content tool's build");
+            }
+        }
+
         var file = layout.Relative(layout.GameDataJson);
         if (!File.Exists(layout.GameDataJson))
         {

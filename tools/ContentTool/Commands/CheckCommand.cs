@@ -15,6 +15,7 @@ internal static class CheckCommand
         ReferenceRules.Check(set, report);
         FixedIdRules.Check(set, report);
         ReachabilityRules.Check(set, report);
+        DesignRules.Check(set, report);
         foreach (var problem in ClickAreaShapeValidator.FindProblems(GameDataCompiler.Compile(set)))
         {
             report.Add("content-src", "tap grid", problem);
@@ -24,6 +25,7 @@ internal static class CheckCommand
         LocalizationRules.Check(set, layout, report);
         LayoutTextRules.Check(layout, report);
         SoundRules.Check(set, layout, report);
+        SceneSoundRules.Check(set, layout, report);
         OutputRules.Check(layout, report);
         return report;
     }
