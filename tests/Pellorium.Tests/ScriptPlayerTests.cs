@@ -59,6 +59,16 @@ public sealed class ScriptPlayerTests
         Assert.Equal(new Vector2(ex, ey), ReferenceMappings.FitHeight(new Vector2(x, y), new Vector2(w, h)));
     }
 
+    [Theory]
+    [InlineData(1280, 720, 960, 540, 640, 360)] // 16:9 and wider: the same as following the height
+    [InlineData(2160, 1080, 0, 1080, 120, 1080)]
+    [InlineData(1024, 768, 0, 0, 0, 96)] // 4:3: the width rules and the reference band is centred vertically
+    [InlineData(1024, 768, 1920, 1080, 1024, 672)]
+    public void The_executable_mapping_fits_the_whole_reference_as_the_expanding_canvases_do(float w, float h, float x, float y, float ex, float ey)
+    {
+        Assert.Equal(new Vector2(ex, ey), ReferenceMappings.Fit(new Vector2(x, y), new Vector2(w, h)));
+    }
+
     private static Timeline Play(string script, int frames, ReferenceMapping? mapping = null)
     {
         var player = new ScriptPlayer(ScriptParser.Parse(script, "test.txt"), mapping ?? ReferenceMappings.FitHeight);
