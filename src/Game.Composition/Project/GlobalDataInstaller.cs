@@ -17,7 +17,5 @@ public sealed class GlobalDataInstaller : IInstaller
         // The run's state beside the player data: whether this run's session is counted.
         container.SelfBind<GlobalContext>();
         container.SelfBind<SettingsManager>();
-
-        // Not bound yet, its class does not exist: MatrixSizeService.
     }
 }

@@ -17,7 +17,6 @@ public sealed class GlobalMainInstaller : IInstaller
         new GlobalDataInstaller().InstallBindings(container);
         new GlobalLogicInstaller().InstallBindings(container);
 
-        // GlobalPresentersInstaller joins here once AddressableLoadService exists; it binds nothing else.
         var entityAssemblies = EntityAssemblyList.Create();
         container.BindInstance(entityAssemblies);
         var dataConfig = GlobalDataContainerConfig.Create();

@@ -23,7 +23,6 @@ public sealed class BaseLogicInstaller : IInstaller
         container.BindInstance<ISceneNameProvider>(new SceneNameProvider(container.Scene?.Name ?? string.Empty));
         container.SelfBind<OpenedScreenContainer>();
 
-        // Not bound yet, its class does not exist: ClueService.
         container.SelfBind<StoryService>();
         container.SelfBind<LimitedActionSystem>();
         container.SelfBind<ActionCounterSystem>();

@@ -15,11 +15,7 @@ public sealed class LauncherPresenterInstaller : IInstaller
         container.SelfBind<FontPresenter>();
         container.SelfBind<StoriesListPresenter>();
         container.SelfBind<StoryBackgroundPresenter>();
-
-        // Not bound yet: ScreenSpriteCacheService (before the path repository).
         container.SelfBind<ScreenSpritePathRepository>();
-
-        // Not bound yet: ScreenAdditionalStateService.
         container.SelfBind<SafeAreaPresenter>();
     }
 }

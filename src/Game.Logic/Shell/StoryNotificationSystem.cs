@@ -49,12 +49,12 @@ internal sealed class StoryNotificationSystem : ISessionStartHandler, IDisposabl
 
         _subscription = _findClueStream.Stream
             .Where(static clue => clue.IsClue)
-            .Subscribe(this, static (clue, self) => self.OnClueFound(clue));
+            .Subscribe(this, static (_, self) => self.OnClueFound());
     }
 
     public void Dispose() => _subscription?.Dispose();
 
-    private void OnClueFound(IClueEntity clue)
+    private void OnClueFound()
     {
         if (_playerData.StoryNotificationPopupShowed
             || _clueService.GetFoundClues(_storyService.GetAppMainStory().Id) < AmountForShowNotification)

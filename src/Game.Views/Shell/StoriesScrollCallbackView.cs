@@ -17,8 +17,8 @@ internal sealed class StoriesScrollCallbackView : Component, IStoriesScrollCallb
 
     public void SetOnSelect(Action<int> onSelect) => _onSelect = onSelect;
 
-    /// <summary>Called by the list's snap when a card has been centred; the second index is the one before.</summary>
-    public void HandleCentred(int centredIndex, int previousIndex)
+    /// <summary>Called by the list's snap when a card has been centred.</summary>
+    public void HandleCentred(int centredIndex)
     {
         _logger.Info("[Launcher] HandleCentred: " + centredIndex);
         _onSelect?.Invoke(centredIndex);

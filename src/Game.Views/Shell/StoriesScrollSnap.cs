@@ -64,9 +64,8 @@ internal sealed class StoriesScrollSnap : Component, IUpdatable
         ScrollRect.StopMovement();
         if (nearest != _centred)
         {
-            var previous = _centred;
             _centred = nearest;
-            Callback.HandleCentred(nearest, previous);
+            Callback.HandleCentred(nearest);
         }
     }
 
