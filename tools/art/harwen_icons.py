@@ -171,7 +171,8 @@ ICONS = {
     "clue.studio.lighting_cue": ("slip", lambda c: (c.rect(50, 70, 156, 80, "#2A2A2A", rx=6), *[c.circle(76 + k * 35, 100, 12, "#FFE080" if k != 1 else "#4A4A3A") for k in range(4)], c.text(128, 176, "20:10", size=26)), "CUE"),
     # Case-two records of the shared ids
     "clue.accuse.opened": ("slip", lambda c: (c.rect(46, 50, 164, 140, "#A4784E"), *[c.rect(58 + (k % 3) * 50, 60 + (k // 3) * 60, 40, 50, PAPER, width=2) for k in range(6)], c.polyline([(78, 85), (128, 145), (178, 85)], "#C8362B", 4, 1)), "THE BOARD"),
-    "clue.common.coroner.opened": ("slip", lambda c: (paper(c, "#FFFFFF", 3), c.text(128, 84, "CERT.", size=24), c.circle(150, 170, 18, CASTOR)), "DR FENN"),
+    # Both cases hold a record of this id and share its icon, so it names no doctor: a certificate with a seal.
+    "clue.common.coroner.opened": ("slip", lambda c: (paper(c, "#FFFFFF", 3), c.rect(112, 62, 32, 12, CASTOR, line=False), c.rect(122, 52, 12, 32, CASTOR, line=False), c.circle(150, 170, 18, CASTOR)), "CERTIFICATE"),
 }
 
 STILL_TINT = {"hester": "#3E5A3A", "ken": "#6E2A30", "victor": "#2A2438", "celia": "#7B4FA0", "theo": "#1E3440"}
