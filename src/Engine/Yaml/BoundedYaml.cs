@@ -25,16 +25,17 @@ public static class BoundedYaml
             throw new YamlException($"the file is longer than the limit of {ContentLimits.YamlBytes / 1024} KiB");
         }
 
-        Measure(text);
         var stream = new YamlStream();
         try
         {
+            Measure(text);
             stream.Load(new StringReader(text));
         }
-        catch (Exception exception) when (exception is not YamlException and (ArgumentException or InvalidOperationException or FormatException))
+        catch (Exception exception) when (exception is not (YamlException or OutOfMemoryException))
         {
-            // The tree builder reports a few faults (a duplicate key among them) without a position.
-            throw new YamlException(exception.Message, exception);
+            // The scanner and the tree builder report some faults (a duplicate key, a broken scalar) as other
+            // exceptions without a position; whatever the parser throws on this text is the text's fault.
+            throw new YamlException($"unreadable YAML ({exception.Message})", exception);
         }
 
         return stream;
