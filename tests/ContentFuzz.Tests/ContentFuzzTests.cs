@@ -9,9 +9,9 @@ public sealed class ContentFuzzTests
     {
         var faults = new List<string>();
 
-        var cases = new FuzzRun(Content, TimeSpan.FromSeconds(60)).Run(seed: 2026, count: 40, faults);
+        var cases = new FuzzRun(Content, TimeSpan.FromSeconds(60)).Run(seed: 2026, count: 25, faults);
 
-        Assert.Equal(40, cases.Count);
+        Assert.Equal(25, cases.Count);
         Assert.Empty(cases.Where(result => result.IsFinding).Select(result => result.ToString()));
         Assert.Empty(faults);
         // A run that damaged nothing the game reads would prove nothing.

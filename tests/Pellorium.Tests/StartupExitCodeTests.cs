@@ -1,5 +1,6 @@
 using MZ.Corvane.Data.Serialization;
 using MZ.Corvane.Logic.Core.GameData;
+using Pellorium.Engine.Composition;
 using Pellorium.Engine.Desktop.Hosting;
 using Pellorium.Engine.Layouts;
 using Pellorium.Game;
@@ -15,6 +16,8 @@ public sealed class StartupExitCodeTests
         { new LayoutException("unknown component", "Scenes/LaunchScene.yaml", 3), 2 },
         { new InvalidDataException("'Prefabs/A.yaml' is larger than the limit"), 2 },
         { new InvalidOperationException("wrapped", new LayoutException("x", "Prefabs/A.yaml", 1)), 2 },
+        { new InvalidOperationException("composition failed", new CompositionException("IView is taken as a single value") { SceneContent = true }), 2 },
+        { new CompositionException("IService is not bound"), 1 },
         { new InvalidOperationException("a fault of the program"), 1 },
         { new NullReferenceException(), 1 },
     };

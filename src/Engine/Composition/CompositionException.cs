@@ -15,4 +15,8 @@ public sealed class CompositionException : Exception
         : base(message, innerException)
     {
     }
+
+    /// <summary>True when the scene's objects are at fault, not the bindings: a view taken as one component that the
+    /// scene holds none or several of.</summary>
+    public bool SceneContent { get; init; }
 }

@@ -137,7 +137,10 @@ public sealed partial class DiContainer
         }
 
         throw new CompositionException(
-            $"{TypeNames.Format(contract)} is taken as a single value but the scene has {components.Length} components implementing it{ChainSuffix(chain)}");
+            $"{TypeNames.Format(contract)} is taken as a single value but the scene has {components.Length} components implementing it{ChainSuffix(chain)}")
+        {
+            SceneContent = true,
+        };
     }
 
     private Array ResolveCollection(Type elementType, List<Binding> chain)

@@ -27,7 +27,7 @@ public sealed partial class SceneManager
             return;
         }
 
-        ThrowIfFailed(Activate(name, index, roots));
+        ThrowIfFailed(Activate(name, index, roots), name);
     }
 
     private SceneLoadOperation StartLoad(string name, int index)
@@ -120,11 +120,11 @@ public sealed partial class SceneManager
         return failure;
     }
 
-    private static void ThrowIfFailed(Exception? failure)
+    private static void ThrowIfFailed(Exception? failure, string name)
     {
         if (failure != null)
         {
-            throw new InvalidOperationException($"The scene was loaded but its composition failed: {failure.Message}", failure);
+            throw new InvalidOperationException($"The scene '{name}' (Scenes/{name}.yaml) was loaded but its composition failed: {failure.Message}", failure);
         }
     }
 }

@@ -3,6 +3,7 @@ using MZ.Corvane.Logic.Core.GameData;
 using MZ.Instantiation;
 using Newtonsoft.Json;
 using Pellorium.Engine.Animation;
+using Pellorium.Engine.Composition;
 using Pellorium.Engine.Layouts;
 using YamlDotNet.Core;
 
@@ -23,7 +24,8 @@ public static class StartupExitCodes
         for (var cause = exception; cause is not null; cause = cause.InnerException)
         {
             if (cause is LayoutException or AnimationAssetException or GameDataFormatException or ResourceLoadException
-                or InvalidDataException or YamlException or JsonException or MissingViewComponentException)
+                or InvalidDataException or YamlException or JsonException or MissingViewComponentException
+                or CompositionException { SceneContent: true })
             {
                 return Content;
             }
