@@ -78,6 +78,7 @@ public sealed class DesignRulesTests : IDisposable
         var set = new ContentSourceReader(layout).Read();
         var report = new CheckReport();
         DesignRules.Check(set, report);
+        HotspotRules.Check(set, report);
         SceneSoundRules.Check(set, layout, report);
         LanguagePurity.Check(layout, report);
         return report.Problems.Select(p => p.ToString()).ToArray();
@@ -107,6 +108,9 @@ public sealed class DesignRulesTests : IDisposable
     [InlineData("{ Id: reward.v.hall, Type: 2, CustomId: Hall }", "{ Id: reward.v.hall, Type: 5, All: true }", "reward.v.hall: a motives reward in a story whose suspects have no motives")]
     [InlineData("{ Id: clue.alex.computer.password.complete, IsFake: true }", "{ Id: clue.alex.computer.password.complete, IsFake: true, MaxAmount: 0 }", "clue.alex.computer.password.complete: found again and again, so MaxAmount must be 1, not 0")]
     [InlineData("FindSound: 25,", "FindSound: 55,", "clue.hall.note: plays CreekyDoor, but content/Scenes/GameScene.yaml has no audio source of that type")]
+    [InlineData("{ Clue: clue.hall.note, Area: { Rect: [800, 200, 300, 300] } }", "{ Clue: clue.hall.note, Area: { Rect: [800, 880, 300, 150] } }", "Hall.0001: the clue spot clue.hall.note has tap cells under the HUD or the inventory bar")]
+    [InlineData("    AreaClueHolders:\n", "    Transitions:\n      - { ScreenId: Hall.0002, Area: { Rect: [1400, 300, 200, 200] } }\n      - { ScreenId: Hall.0003, NeededClueIds: [clue.hall.lit], Area: { Rect: [1500, 300, 200, 200] } }\n    AreaClueHolders:\n",
+        "Hall.0001: the moves to Hall.0002 and Hall.0003 share tap cells and can be available at once")]
     public void Each_rule_fires_on_its_fault(string find, string replace, string expected)
     {
         var broken = One.Replace(find, replace, StringComparison.Ordinal);

@@ -16,6 +16,7 @@ internal static class CheckCommand
         FixedIdRules.Check(set, report);
         ReachabilityRules.Check(set, report);
         DesignRules.Check(set, report);
+        HotspotRules.Check(set, report);
         foreach (var problem in ClickAreaShapeValidator.FindProblems(GameDataCompiler.Compile(set)))
         {
             report.Add("content-src", "tap grid", problem);

@@ -21,7 +21,9 @@ def slip(body, label):
 
 
 def item(body, label=""):
-    return body + (text(128, 244, label, 20, INK) if label else "")
+    """An item stands bare; its label sits on a small card so it reads on any inventory background."""
+    plate = rect(128 - len(label) * 7 - 10, 220, len(label) * 14 + 20, 32, CHALK, 6) + text(128, 244, label, 20, INK) if label else ""
+    return body + plate
 
 
 def phone(colour, screen_text, small=""):
@@ -95,7 +97,9 @@ PLANTS = [("foxglove", "#A0508A", "bell"), ("nightshade", "#5A3A8A", "star"), ("
 
 def icon_table():
     t = {
-        "clue.art.pass": item(o.staff_pass(18, 60, 220, 120) + text(128, 214, "Staff no. 0612", 22, INK)),
+        "clue.art.pass": item(rect(14, 44, 228, 168, CHALK, 12) + rect(14, 44, 228, 30, SCARLET, 12) + text(128, 66, "VARDEN HILL STAFF", 16, CHALK)
+                              + rect(26, 84, 70, 90, SEPIA) + circle(61, 116, 18, "#D9B99A") + text(168, 108, "H. MARSH", 22, INK)
+                              + text(168, 134, "Art", 18, SLATE) + text(168, 164, "Staff no.", 18, INK) + text(168, 200, "0612", 34, SCARLET)),
         "clue.alex.sticker": item(p.sticker_map(20, 40, 216, 170), "STICKERS"),
         "clue.alex.opened": slip(page("EAST WING 4")(46, 50, 164, 140), "R. Dunn"),
         "clue.coroner.cause_of_death": tag(o.bust(60, 60, 140, 120, fallen=False) + line(70, 70, 190, 170, SCARLET, 8, 1), "23:00-23:30"),
@@ -149,7 +153,7 @@ def icon_table():
         "clue.jessroom.bracelet": slip(p.bracelet(28, 60, 200, 120), "BEADS"),
         "clue.jessroom.diary": tag(p.book(60, 50, 140, 120, colour="#C07090") + text(130, 120, "J", 40, CHALK), "I COULD..."),
         "item.jessroom.phone": item(phone("#C07090", "J", "locked")(78, 30, 100, 190)),
-        "clue.jessroom.anon_threats": tag(phone("#14181D", "Say nothing", "00:10")(76, 36, 110, 150), "UNKNOWN"),
+        "clue.jessroom.anon_threats": tag(phone("#14181D", "Say nothing", "00:10")(60, 36, 142, 150), "UNKNOWN"),
         "clue.jessroom.alex_message": tag(phone("#3E8E4A", "Mabel?", "23:30")(86, 36, 90, 150), "ALEX"),
         "clue.jessroom.miranda_message": tag(phone("#D89B3C", "Register", "06:50")(86, 36, 90, 150), "MIRANDA"),
         "clue.jessroom.morse_note": tag(p.pinned_note(56, 60, 150, 100, label=".-.. .."), "LIMP"),
@@ -165,14 +169,17 @@ def icon_table():
 
 
 def fragment(n):
-    """Quarter (n - 1) % 4 of the portrait of suspect (n - 1) // 4, on a torn photo corner."""
+    """Quarter (n - 1) % 4 of the portrait of suspect (n - 1) // 4, on a torn photo corner: the quarter is cropped
+    by a nested picture and a ragged white border is laid over its edge."""
     order = ["suspect.alex", "suspect.jess", "suspect.mabel", "suspect.miranda", "suspect.director", "suspect.price"]
     sid, q = order[(n - 1) // 4], (n - 1) % 4
     qx, qy = (q % 2) * 256, (q // 2) * 256
-    clip = f'<clipPath id="q"><polygon points="28,24 228,30 236,120 220,230 30,236 20,130"/></clipPath>'
-    inner = f'<g clip-path="url(#q)"><g transform="translate({-qx} {-qy})">{faces.portrait(sid)}</g></g>'
-    edge = poly([(20, 16), (236, 22), (246, 124), (230, 240), (22, 246), (10, 128)], "#F4EFE2")
-    return edge + inner + text(220, 236, str(n), 20, INK), clip
+    photo = (f'<svg x="28" y="28" width="200" height="200" viewBox="{qx} {qy} 256 256" preserveAspectRatio="none">'
+             f'{faces.portrait(sid)}</svg>')
+    outer = "M14 12 L120 18 L244 10 L238 130 L246 244 L130 238 L12 246 L18 128 Z"
+    inner = "M40 38 L110 44 L150 36 L218 42 L212 100 L220 160 L204 214 L150 206 L96 218 L42 210 L48 150 L36 96 Z"
+    ring = f'<path d="{outer} {inner}" fill="#F4EFE2" fill-rule="evenodd" stroke="#14181D" stroke-opacity="0.85" stroke-width="3"/>'
+    return photo + ring + text(222, 238, str(n), 18, INK), ""
 
 
 MEDALS = {

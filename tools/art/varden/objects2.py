@@ -160,15 +160,16 @@ def biscuit_tin(x, y, w, h):
     return ellipse(x + w / 2, y + h * 0.7, w / 2, h * 0.3, "#3E6A8A") + rect(x, y + h * 0.3, w, h * 0.4, "#3E6A8A", line=False) + ellipse(x + w / 2, y + h * 0.3, w / 2, h * 0.28, "#5A8AAA") + text(x + w / 2, y + h * 0.38, "BISCUITS", 18, CHALK)
 
 
-def staff_photos(x, y, w, h, empty_index=3, filled=False):
+def staff_photos(x, y, w, h, empty_index=-1, filled=False, first_year=1950, count=6):
+    """A row of black-framed staff photographs, one a decade."""
     s = ""
-    for i in range(6):
-        fx = x + i * w / 6
-        s += rect(fx + 10, y, w / 6 - 20, h, "#14181D") + rect(fx + 20, y + 10, w / 6 - 40, h - 40, SEPIA if i != empty_index else ("#CDBF9E" if not filled else SEPIA))
-        s += text(fx + w / 12, y + h - 8, str(1950 + i * 10 + (7 if i == empty_index else 0)), 20, CHALK)
-        if i != empty_index or filled:
-            for j in range(3):
-                s += circle(fx + 35 + j * (w / 6 - 70) / 2, y + h * 0.4, 14, shade(SEPIA, 0.7), line=False)
+    fw = w / count
+    for i in range(count):
+        fx = x + i * fw
+        s += rect(fx + 10, y, fw - 20, h, "#14181D") + rect(fx + 20, y + 10, fw - 40, h - 44, SEPIA)
+        s += text(fx + fw / 2, y + h - 10, str(first_year + i * 10), 22, CHALK)
+        for j in range(3):
+            s += circle(fx + 20 + (j + 0.5) * (fw - 40) / 3, y + h * 0.4, min(14, (fw - 40) / 7), shade(SEPIA, 0.7), line=False)
     return s
 
 
@@ -359,3 +360,20 @@ def pencil_cup(x, y, w, h):
 
 def note(x, y, w, h, label="", colour="#F6F0DA", size=20):
     return poly([(x, y + 6), (x + w, y), (x + w - 4, y + h), (x + 3, y + h - 3)], colour) + (text(x + w / 2, y + h * 0.6, label, size) if label else "")
+
+
+def photo_1987(x, y, w, h, whole=False):
+    """Exhibit 7's twin on the staff wall: the Hidden Garden, May 1987. Empty, it is a pale square in a black frame;
+    whole again, the glasshouse, the staff and pupils, the DANGER crate and young Price's face lit."""
+    s = rect(x, y, w, h, "#14181D")
+    if not whole:
+        return s + rect(x + 18, y + 18, w - 36, h - 70, "#D9CDB0") + text(x + w / 2, y + h - 18, "1987", 26, CHALK)
+    s += rect(x + 18, y + 18, w - 36, h - 70, SEPIA)
+    s += poly([(x + 40, y + h * 0.55), (x + w * 0.5, y + 40), (x + w - 40, y + h * 0.55)], shade(SEPIA, 1.3))
+    for i in range(7):
+        px = x + 50 + i * (w - 100) / 6
+        s += circle(px, y + h * 0.5, 16, shade(SEPIA, 0.7), line=False) + rect(px - 14, y + h * 0.5 + 16, 28, 40, shade(SEPIA, 0.6), line=False)
+    fx = x + 50 + 5 * (w - 100) / 6
+    s += circle(fx, y + h * 0.5, 26, "#F2D9A0", line=False, opacity=0.55) + circle(fx, y + h * 0.5, 16, "#E8C890", line=False)
+    s += rect(fx + 20, y + h * 0.62, 60, 40, "#5A4A2A") + text(fx + 50, y + h * 0.62 + 28, "DANGER", 14, CHALK)
+    return s + text(x + w / 2, y + h - 18, "L. Price, student teacher", 26, "#F2D9A0")

@@ -67,11 +67,11 @@ def screens(state=None):
     ])
     filled = state == "Teachers.0003_3"
     out["Teachers.0003"] = (room("#6A5A4A", "#4A3A2A", 720, panels=False), [
-        T(p.staff_photos, 220, 110, 1480, 260),
-        T(lambda x, y, w, h: (rect(x + 10, y + 10, w - 20, h - 20, SEPIA) + text(x + w / 2, y + h - 20, "L. Price, student teacher", 20, CHALK) if filled else ""),
-          960, 110, 250, 260, "c:clue.teachers.face_in_frame", "x:reaction.teachers.68", "x:reaction.teachers.8"),
-        T(o.locker, 620, 420, 240, 430, "t:ArtLocker.0001", label="H. MARSH", colour="#8A9096"),
-        T(o.locker, 1060, 420, 240, 430, "t:PhysLocker.0001", label="L. PRICE", colour="#8A9096"),
+        T(p.staff_photos, 100, 150, 580, 220, first_year=1950, count=4),
+        T(p.staff_photos, 1240, 150, 580, 220, first_year=1990, count=4),
+        T(p.photo_1987, 720, 100, 480, 330, "c:clue.teachers.face_in_frame", "x:reaction.teachers.68", "x:reaction.teachers.8", whole=filled),
+        T(o.locker, 620, 460, 240, 400, "t:ArtLocker.0001", label="H. MARSH", colour="#8A9096"),
+        T(o.locker, 1060, 460, 240, 400, "t:PhysLocker.0001", label="L. PRICE", colour="#8A9096"),
     ])
     out["Teachers.0003_3"] = out["Teachers.0003"]
     out["ArtLocker.0001"] = (locker_close("#8A9096", "H. MARSH"), [
