@@ -16,7 +16,7 @@ public sealed class GlobalMainInstaller : IInstaller
     {
         new GlobalDataInstaller().InstallBindings(container);
         new GlobalLogicInstaller().InstallBindings(container);
-
+        new GlobalPresentersInstaller().InstallBindings(container);
         var entityAssemblies = EntityAssemblyList.Create();
         container.BindInstance(entityAssemblies);
         var dataConfig = GlobalDataContainerConfig.Create();

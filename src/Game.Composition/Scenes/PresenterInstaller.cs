@@ -1,6 +1,8 @@
 using MZ.Corvane.Presentation.Shell;
+using MZ.Corvane.Logic.Core.Assets;
 using MZ.Di;
 using Pellorium.Engine.Composition;
+using Pellorium.Engine.Rendering;
 
 namespace MZ.Corvane.Composition.Scenes;
 
@@ -10,6 +12,7 @@ public sealed class PresenterInstaller : IInstaller
     public void InstallBindings(DiContainer container)
     {
         container.SelfBind<MenuPresenter>();
+        container.SelfBind<ViewDataResourceLoadService<ITexture>>();
         container.SelfBind<OpenCluesMenuButtonPresenter>();
         container.SelfBind<OpenMainMenuButtonPresenter>();
         container.SelfBind<MainSubmenuPresenter>();

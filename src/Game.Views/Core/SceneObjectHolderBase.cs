@@ -3,7 +3,7 @@ using Pellorium.Engine.Objects;
 namespace MZ.Corvane.Views.Core;
 
 /// <summary>A view that is shown and hidden as its own scene object.</summary>
-public abstract class SceneObjectHolderBase : Component
+public abstract class SceneObjectHolderBase : Component, ISceneObjectHolder
 {
     public GameObject SceneObject => GameObject;
 

@@ -4,7 +4,7 @@ using Pellorium.Engine.Objects;
 namespace MZ.Corvane.Views.Core;
 
 /// <summary>A view that works through one component of its own object, looked up on first need and kept.</summary>
-public abstract class ViewHolderBase<T> : Component
+public abstract class ViewHolderBase<T> : Component, IHolderBase<T>
     where T : Component
 {
     private T? _internalComponent;

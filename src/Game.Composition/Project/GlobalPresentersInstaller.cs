@@ -1,0 +1,11 @@
+using MZ.Corvane.Logic.Core.Assets;
+using MZ.Di;
+using Pellorium.Engine.Composition;
+
+namespace MZ.Corvane.Composition.Project;
+
+/// <summary>The project-wide loader with its cache by path.</summary>
+public sealed class GlobalPresentersInstaller : IInstaller
+{
+    public void InstallBindings(DiContainer container) => container.SelfBind<AddressableLoadService>();
+}
