@@ -11,6 +11,9 @@ public static class RiddleConstants
     /// <summary>The interstitial placement after a solved riddle's window closes.</summary>
     public const string CompleteRiddlePlacement = "Complete Riddle";
 
+    /// <summary>The longest answer a keyboard password layout takes.</summary>
+    public const int KeyboardCharacterLimit = 5;
+
     /// <summary>The rewarded placement of the help panel.</summary>
     public const string RiddlePlacement = "Riddle";
 }

@@ -7,9 +7,6 @@ namespace MZ.Corvane.Presentation.Riddles;
 /// <summary>A typed password judged exactly (letter case counts) on OK or Enter; wrong text stays, with no feedback.</summary>
 internal sealed class KeyboardPasswordPresenter : IKeyboardPasswordPresenter, ICustomRiddlePresenter
 {
-    /// <summary>The longest answer a keyboard layout takes.</summary>
-    public const int CharacterLimit = 5;
-
     private readonly ICompleteRiddleSystem _completeRiddleSystem;
     private readonly ICompletedRiddleService _completedRiddleService;
     private readonly IRightPasswordRiddleProvider _rightPasswordProvider;
@@ -44,7 +41,7 @@ internal sealed class KeyboardPasswordPresenter : IKeyboardPasswordPresenter, IC
             ?? throw new InvalidOperationException("Riddle '" + riddleEntity.Id + "' has no active keyboard password field");
 
         // The field takes exactly as many characters as the answer has, so a longer text cannot hide a right one.
-        _field.SetCharacterLimit(Math.Min(_rightPasswordProvider.GetRightPassword(riddleEntity).Length, CharacterLimit));
+        _field.SetCharacterLimit(Math.Min(_rightPasswordProvider.GetRightPassword(riddleEntity).Length, Logic.Riddles.RiddleConstants.KeyboardCharacterLimit));
         _field.SetOnSubmit(_ => Submit());
         foreach (var button in riddleObject.GetViews<IKeyboardPasswordOkButton>(includeInactive: false))
         {

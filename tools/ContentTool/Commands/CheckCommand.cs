@@ -27,6 +27,7 @@ internal static class CheckCommand
         LayoutTextRules.Check(layout, report);
         SoundRules.Check(set, layout, report);
         SceneSoundRules.Check(set, layout, report);
+        RiddleLayoutRules.Check(set, layout, report);
         OutputRules.Check(layout, report);
         return report;
     }
