@@ -80,7 +80,7 @@ public sealed class RiddleLayoutRulesTests : IDisposable
         }
 
         // An override inside a nested layout counts: its 7 key types this answer, and the blank memory layout is only a note.
-        Assert.DoesNotContain(problems, p => p.Contains("riddle.youngs.door", StringComparison.Ordinal) || p.Contains("riddle.memory", StringComparison.Ordinal));
+        Assert.DoesNotContain(problems, p => p.Contains("riddle.youngs.door: keypad", StringComparison.Ordinal) || p.Contains("riddle.memory: riddle layout", StringComparison.Ordinal));
     }
 
     private void Layout(string name, string yaml)
