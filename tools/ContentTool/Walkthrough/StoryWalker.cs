@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using Pellorium.ContentTool.Checking;
 using Pellorium.ContentTool.Sources;
@@ -13,24 +12,17 @@ namespace Pellorium.ContentTool.Walkthrough;
 /// </summary>
 internal sealed class StoryWalker
 {
-    public const string CriminalFound = "clue.common.criminal.found";
-    private const string CutPicture = "clue.teacher.picture.cutted";
-    private const int CoronerEvidence = 5;
-    private const int RoomEvidence = 7;
+    public const string CriminalFound = WalkFinds.CriminalFound;
 
     private readonly StorySource _story;
-    private readonly Dictionary<string, ClueEntity> _clues;
-    private readonly Dictionary<string, ReactionEntity> _reactions;
     private readonly Dictionary<string, IRiddleEntity> _riddles;
-    private readonly bool _firstStoryRules;
+    private readonly WalkFinds _finds;
 
     public StoryWalker(StorySource story)
     {
         _story = story;
-        _clues = story.Clues.GroupBy(c => c.Id).ToDictionary(g => g.Key, g => g.First(), StringComparer.Ordinal);
-        _reactions = story.Reactions.GroupBy(r => r.Id).ToDictionary(g => g.Key, g => g.First(), StringComparer.Ordinal);
         _riddles = story.Riddles.GroupBy(r => r.Id).ToDictionary(g => g.Key, g => (IRiddleEntity)g.First(), StringComparer.Ordinal);
-        _firstStoryRules = story.Story.Id == StoryConstants.VardenStory;
+        _finds = new WalkFinds(story, State);
     }
 
     public WalkState State { get; } = new();
@@ -68,8 +60,8 @@ internal sealed class StoryWalker
 
         foreach (var item in _story.Clues.Where(c => c.IsItem && State.Held.Contains(c.Id)).ToArray())
         {
-            Show(item.ReactionDescription);
-            Show(item.ReactionOnWrongUse);
+            _finds.Show(item.ReactionDescription);
+            _finds.Show(item.ReactionOnWrongUse);
             if (!string.IsNullOrEmpty(item.ShowRiddle) && _riddles.TryGetValue(item.ShowRiddle, out var riddle))
             {
                 TrySolve(riddle, fromItem: true);
@@ -82,11 +74,11 @@ internal sealed class StoryWalker
             {
                 State.Held.Remove(rule.SelectedClueId ?? "");
                 State.Held.Remove(rule.ShownClueId ?? "");
-                Find(rule.ResultClueId);
+                _finds.Find(rule.ResultClueId);
             }
         }
 
-        SceneRules();
+        _finds.SceneRules();
     }
 
     private void PlayScreen(ScreenEntity screen)
@@ -95,7 +87,7 @@ internal sealed class StoryWalker
         {
             foreach (var id in move.CluesOnTransition)
             {
-                Find(id);
+                _finds.Find(id);
             }
 
             Visit(_story.Screens.FirstOrDefault(s => s.Id == move.ScreenId));
@@ -103,7 +95,7 @@ internal sealed class StoryWalker
 
         foreach (var spot in screen.AreaClueHolders.Where(h => WalkState.HasArea(h.Area) && h.Clue is not null))
         {
-            Find(spot.Clue!.Id);
+            _finds.Find(spot.Clue!.Id);
         }
 
         foreach (var riddle in screen.Riddles.Where(r => WalkState.HasArea(r.Area)))
@@ -113,7 +105,7 @@ internal sealed class StoryWalker
 
         foreach (var reaction in screen.Reactions.Where(r => WalkState.HasArea(r.Area) && State.CanShow(r)))
         {
-            Show(reaction.Id);
+            _finds.Show(reaction.Id);
         }
     }
 
@@ -125,10 +117,10 @@ internal sealed class StoryWalker
         }
 
         State.Changes++;
-        Find(screen.ClueOnOpen);
+        _finds.Find(screen.ClueOnOpen);
         foreach (var reaction in screen.Reactions.Where(r => r.ShowOnScreenOpen && State.CanShow(r)))
         {
-            Show(reaction.Id);
+            _finds.Show(reaction.Id);
         }
     }
 
@@ -143,14 +135,14 @@ internal sealed class StoryWalker
             return;
         }
 
-        Show(riddle.OnOpenReactionId);
-        Find(riddle.ClueOnOpen);
+        _finds.Show(riddle.OnOpenReactionId);
+        _finds.Find(riddle.ClueOnOpen);
         if (State.Solved.Add(riddle.Id))
         {
             State.Changes++;
             foreach (var id in riddle.RewardClueIds)
             {
-                Find(id);
+                _finds.Find(id);
             }
 
             Visit(_story.Screens.FirstOrDefault(s => s.Id == riddle.MoveScreenOnComplete));
@@ -159,7 +151,7 @@ internal sealed class StoryWalker
         var kind = RiddleCatalog.Find(riddle.Id);
         foreach (var id in kind?.Finds ?? [])
         {
-            Find(id);
+            _finds.Find(id);
         }
 
         foreach (var entry in kind?.Shows ?? [])
@@ -169,95 +161,9 @@ internal sealed class StoryWalker
             var met = condition.Length == 0 || (condition[0] == '!' ? !State.Held.Contains(condition[1..]) : State.Held.Contains(condition));
             if (met)
             {
-                Show(parts[0]);
+                _finds.Show(parts[0]);
             }
         }
     }
 
-    private void SceneRules()
-    {
-        if (_firstStoryRules)
-        {
-            var evidence = State.Held.Count(id => _clues.TryGetValue(id, out var clue) && clue.IsClue);
-            if (evidence >= CoronerEvidence)
-            {
-                Find("clue.common.coroner.opened");
-            }
-
-            if (evidence >= RoomEvidence)
-            {
-                Find("clue.alex.opened");
-            }
-        }
-
-        var motives = _story.Suspects.SelectMany(s => s.Motives).ToArray();
-        if (motives.Length > 0 && State.HoldsAll(motives))
-        {
-            Find("clue.accuse.opened");
-        }
-
-        // The accusation entry shows while the cut picture is held (and, where motives exist, once they are all
-        // found); naming the murderer finds the closing marker.
-        var accusable = State.Held.Contains(CutPicture) && (motives.Length == 0 || State.Held.Contains("clue.accuse.opened"));
-        if (accusable && _story.Suspects.Any(s => s.IsMurderer))
-        {
-            Find(CriminalFound);
-        }
-    }
-
-    private void Find(string? id)
-    {
-        if (string.IsNullOrEmpty(id) || !_clues.TryGetValue(id, out var clue) || State.Held.Contains(id)
-            || !State.HoldsAll(clue.NeededClueIds) || !State.HoldsItem(clue.NeededSelectedItemId))
-        {
-            return;
-        }
-
-        State.Held.Add(id);
-        State.Found.Add(id);
-        State.Changes++;
-        if (_firstStoryRules && clue.IsPhoto && clue.IsFake)
-        {
-            Find(Enumerable.Range(1, 24).Select(n => $"clue.photo.{n}").FirstOrDefault(p => !State.Held.Contains(p)));
-        }
-
-        if (id == CutPicture)
-        {
-            Find(CutPicture + ".full");
-        }
-
-        foreach (var removed in clue.CluesForRemove)
-        {
-            State.Held.Remove(removed);
-        }
-
-        Find(clue.AdditionalClue);
-        foreach (var more in clue.AdditionalClues)
-        {
-            Find(more);
-        }
-
-        Show(clue.FindReactionId);
-    }
-
-    // A single-show reaction gives its clue at its first showing only, as in the game.
-    private void Show(string? id, int depth = 0)
-    {
-        if (string.IsNullOrEmpty(id) || !_reactions.TryGetValue(id, out var reaction) || depth > 8)
-        {
-            return;
-        }
-
-        if (State.Shown.Add(id))
-        {
-            State.Changes++;
-        }
-        else if (reaction.SingleShow)
-        {
-            return;
-        }
-
-        Find(reaction.OnShowClueId);
-        Show(reaction.NextReaction, depth + 1);
-    }
 }

@@ -257,3 +257,15 @@ def doorframe(x, y, w, h):
     s += poly([(x - 20, y + h * 0.3), (x + w + 20, y + h * 0.5), (x + w + 20, y + h * 0.56), (x - 20, y + h * 0.36)], "#E8C840")
     s += poly([(x - 20, y + h * 0.52), (x + w + 20, y + h * 0.34), (x + w + 20, y + h * 0.4), (x - 20, y + h * 0.58)], "#E8C840")
     return s + text(x + w * 0.25, y + h * 0.395, "POLICE LINE", 26, INK) + text(x + w * 0.78, y + h * 0.395, "POLICE LINE", 26, INK)
+
+
+def ceiling_lamp(x, y, w, h):
+    return line(x + w / 2, 0, x + w / 2, y + h * 0.5, "#14181D", 4) + poly([(x, y + h), (x + w, y + h), (x + w * 0.7, y + h * 0.5), (x + w * 0.3, y + h * 0.5)], "#C9D2D8") + ellipse(x + w / 2, y + h + 6, w * 0.3, 8, "#FFF3D6", line=False)
+
+
+def clay_bins(x, y, w, h):
+    s = ""
+    for i, c in enumerate(["#9A6A4A", "#B08A6A", "#7A5A4A"]):
+        bx = x + i * w / 3
+        s += box(bx + 6, y + h * 0.2, w / 3 - 12, h * 0.8, "#5C6F82", 6) + ellipse(bx + w / 6, y + h * 0.2, w / 6 - 6, 14, c) + text(bx + w / 6, y + h * 0.7, "CLAY", 20, CHALK)
+    return s

@@ -377,3 +377,19 @@ def photo_1987(x, y, w, h, whole=False):
     s += circle(fx, y + h * 0.5, 26, "#F2D9A0", line=False, opacity=0.55) + circle(fx, y + h * 0.5, 16, "#E8C890", line=False)
     s += rect(fx + 20, y + h * 0.62, 60, 40, "#5A4A2A") + text(fx + 50, y + h * 0.62 + 28, "DANGER", 14, CHALK)
     return s + text(x + w / 2, y + h - 18, "L. Price, student teacher", 26, "#F2D9A0")
+
+
+def keyboard(x, y, w, h):
+    s = rect(x, y, w, h, "#2A333D", 6)
+    for r in range(3):
+        for c in range(12):
+            s += rect(x + 8 + c * (w - 16) / 12, y + 8 + r * (h - 16) / 3, (w - 16) / 12 - 3, (h - 16) / 3 - 3, "#9AA5AE", 2, line=False)
+    return s
+
+
+def science_wing(x, y, w, h):
+    """The dark science wing across the yard, seen through the kitchenette window."""
+    s = rect(x + w * 0.1, y + h * 0.35, w * 0.8, h * 0.65, "#1A2430", line=False)
+    for i in range(5):
+        s += rect(x + w * (0.16 + 0.14 * i), y + h * 0.5, w * 0.08, h * 0.16, "#2E3A48", line=False)
+    return s + poly([(x + w * 0.1, y + h * 0.35), (x + w * 0.5, y + h * 0.15), (x + w * 0.9, y + h * 0.35)], "#1A2430", line=False)

@@ -51,6 +51,7 @@ def screens(state=None):
     ])
     out["Art.0006_drawer"] = out["Art.0006"]
     out["Art.0002"] = (art_room((1400, 110, 300, 240)), [
+        T(o.ceiling_lamp, 780, 20, 160, 110, shadow=False),
         T(o.stepladder, 700, 150, 320, 560, "x:reaction.art.2"),
         T(lambda x, y, w, h: rect(x, y, w, h, "#C9C0B0") + text(x + w / 2, y + 40, "FOUNDER", 20), 260, 420, 180, 260),
         T(o.chalk_outline, 470, 690, 480, 190, "c:clue.art.footprints"),
@@ -66,7 +67,7 @@ def screens(state=None):
         T(o.scrap, 1310, 640, 110, 100, "c:clue.art.scrap_4", turn=-10),
     ])
     out["Art.0007"] = (room("#7F8A80", "#5E5A52", 660, (880, 110, 180, 140)), [
-        T(o.storeroom_racks, 120, 160, 520, 560), T(o.kiln, 700, 440, 300, 300),
+        T(o.storeroom_racks, 120, 160, 520, 560), T(o.kiln, 700, 440, 300, 300), T(o.clay_bins, 1060, 740, 330, 150),
         T(o.scrap, 790, 560, 110, 100, "c:clue.art.scrap_5", turn=15),
         T(o.card_box, 1060, 540, 260, 180, "r:riddle.memory"),
         T(o.door, 1420, 170, 340, 620, "x:reaction.art.6", colour="#6E5A3C", glass=True),

@@ -56,13 +56,14 @@ def screens(state=None):
         T(lambda x, y, w, h: rect(x, y, w, h, "#3D4A57") + text(x + w / 2, y + h / 2, "BACK WALL", 22, CHALK, rotate=90), 1820, 300, 80, 420, "t:Teachers.0003"),
     ])
     out["Teachers.0002"] = (room("#B8B090", "#6A6A62", 620, (1150, 110, 420, 300), sky="#2A3A4A"), [
-        T(lambda x, y, w, h: rect(x, y, w, h, "#8A9096"), 100, 560, 1500, 60),
+        T(lambda x, y, w, h: rect(x, y, w, h, "#8A9096") + rect(x + 20, y + h, w - 40, 260, "#6E747A"), 100, 560, 1720, 60),
         T(o.window, 1150, 110, 420, 300, "x:reaction.teachers.7", sky="#2A3A4A"),
+        T(p.science_wing, 1150, 140, 420, 240, shadow=False),
         T(p.sink_mugs, 300, 340, 420, 240),
         T(p.mug, 760, 420, 130, 150, "c:clue.teachers.price_mug"),
         T(p.biscuit_tin, 960, 440, 170, 130, "x:reaction.teachers.6"),
-        T(p.kettle, 1650, 420, 160, 150),
-        T(o.scrap, 1680, 600, 110, 90, "c:clue.teachers.scrap_5", turn=40),
+        T(o.scrap, 1610, 440, 110, 90, "c:clue.teachers.scrap_5", turn=40),
+        T(p.kettle, 1660, 420, 160, 150),
         T(p.waste_bin, 1300, 680, 170, 200, "c:clue.teachers.scrap_4"),
     ])
     filled = state == "Teachers.0003_3"
@@ -114,6 +115,7 @@ def screens(state=None):
     out["Director.0003"] = (room("#5A3A2A", "#3A2A22", 560, (1500, 80, 320, 300)), [
         T(lambda x, y, w, h: rect(x, y, w, h, "#5A3422") + rect(x + 30, y + h, w - 60, 400, shade("#5A3422", 0.8)), 100, 560, 1700, 60),
         T(p.monitor, 560, 170, 460, 380, "r:riddle.directorcomputer"),
+        T(p.keyboard, 600, 580, 380, 90, shadow=False),
         T(p.usb_port, 1060, 420, 110, 80, "c:clue.director.usb.placed"),
         T(p.desk_phone, 1230, 380, 240, 170, "r:riddle.director.table.phone"),
         T(p.card, 1240, 470, 160, 70, "c:clue.director.phone_label", label="PIN?"),
