@@ -16,13 +16,19 @@ internal sealed class SceneRun : IDisposable
     private readonly string _data = Directory.CreateTempSubdirectory("pellorium-scenes-").FullName;
 
     public SceneRun()
+        : this(ContentRoot)
+    {
+    }
+
+    /// <summary>A run over another content folder, for tests that damage a copy.</summary>
+    public SceneRun(string contentRoot)
     {
         Host = new HeadlessHost(Logger);
 
         // The game's awaits resume on the loop's context, as in the window; the test framework's own context would
         // run them on other threads.
         Host.InstallContextOnCurrentThread();
-        Runtime = new EngineRuntime(Host, GameRuntime.CreateOptions(ContentRoot, _data, seed: 7, decodeOnWorkers: false));
+        Runtime = new EngineRuntime(Host, GameRuntime.CreateOptions(contentRoot, _data, seed: 7, decodeOnWorkers: false));
         Runtime.Scenes.SceneActivated += scene => Activations.Add(scene.Name);
         Runtime.Scenes.LoadScene(0);
         Host.Step();

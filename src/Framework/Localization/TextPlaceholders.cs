@@ -35,6 +35,38 @@ public static class TextPlaceholders
 
     /// <summary>Replaces every "%name%" of the given names in one pass, e.g. ("amount", "15") fills "%amount%";
     /// a filled value is never searched again.</summary>
+    /// <summary>True when every brace of <paramref name="text"/> belongs to a "{n}" placeholder with n below
+    /// <paramref name="count"/>: a template translators broke (a stray brace, a placeholder with no value) does not
+    /// fit.</summary>
+    public static bool Fits(string text, int count)
+    {
+        ArgumentNullException.ThrowIfNull(text);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '}')
+            {
+                return false;
+            }
+
+            if (text[i] != '{')
+            {
+                continue;
+            }
+
+            var close = text.IndexOf('}', i + 1);
+            if (close < 0
+                || !int.TryParse(text.AsSpan(i + 1, close - i - 1), NumberStyles.None, CultureInfo.InvariantCulture, out var index)
+                || index >= count)
+            {
+                return false;
+            }
+
+            i = close;
+        }
+
+        return true;
+    }
+
     public static string FillNamed(string text, params (string Name, string Value)[] values)
     {
         var builder = new StringBuilder(text.Length + 16);

@@ -14,6 +14,8 @@ internal sealed class EngineSceneLoadService : ISceneLoadService
 
     public string ActiveSceneName => _sceneManager.ActiveSceneName;
 
+    public bool HasScene(string sceneName) => _sceneManager.Catalog.IndexOf(sceneName) >= 0;
+
     public void LoadScene(string sceneName) => _sceneManager.LoadScene(sceneName);
 
     public ISceneLoading LoadSceneInBackground(string sceneName)

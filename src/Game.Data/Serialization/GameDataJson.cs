@@ -21,9 +21,10 @@ public static class GameDataJson
         NullValueHandling = NullValueHandling.Ignore,
     };
 
-    /// <summary>Fills <paramref name="target"/> from <paramref name="json"/> and checks every tap grid's size.
-    /// Throws on malformed text, a type outside the record types, or a grid of a size the game cannot map.</summary>
-    public static void Populate(string json, GameData target)
+    /// <summary>Fills <paramref name="target"/> from <paramref name="json"/>, takes out the entries no reader can use
+    /// (<see cref="GameDataRepair"/>) and checks every tap grid's size. Throws on malformed text, a type outside the
+    /// record types, or a grid of a size the game cannot map. Returns what was taken out, for the log.</summary>
+    public static IReadOnlyList<string> Populate(string json, GameData target)
     {
         var serializer = JsonSerializer.Create(CreateSettings());
         using (var reader = new JsonTextReader(new StringReader(json)))
@@ -31,7 +32,9 @@ public static class GameDataJson
             serializer.Populate(reader, target);
         }
 
+        var repairs = GameDataRepair.RemoveBrokenEntries(target);
         ClickAreaShapeValidator.Validate(target);
+        return repairs;
     }
 
     /// <summary>Writes the game data in the format <see cref="Populate"/> reads, with '\n' line ends.</summary>

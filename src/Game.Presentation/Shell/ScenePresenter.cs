@@ -51,8 +51,20 @@ internal sealed class ScenePresenter : IScenePresenter
             return;
         }
 
+        if (FindStoryScene(story) is not { } scene)
+        {
+            _logger.Error($"[Scene] Story '{story.Id}' names the scene '{story.CustomScene}', which the game does not have; it stays in the launcher");
+            return;
+        }
+
         _openedStory.Open(story);
-        ChangeScene(string.IsNullOrEmpty(story.CustomScene) ? SceneConstants.VardenScene : story.CustomScene);
+        ChangeScene(scene);
+    }
+
+    public string? FindStoryScene(IStoryEntity story)
+    {
+        var scene = string.IsNullOrEmpty(story.CustomScene) ? SceneConstants.VardenScene : story.CustomScene;
+        return _sceneLoadService.HasScene(scene) ? scene : null;
     }
 
     public void ChangeScene(string sceneName)

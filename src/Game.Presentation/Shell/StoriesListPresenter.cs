@@ -5,6 +5,7 @@ using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using MZ.Instantiation;
+using MZ.Diagnostics;
 using MZ.Localization;
 
 namespace MZ.Corvane.Presentation.Shell;
@@ -17,6 +18,9 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
     public const string ContinueButtonKeyTemplate = "launcher.{0}.continue_button";
     public const string StoryCluesKey = "stories.clues.found_amount";
 
+    /// <summary>Shown on a card whose story names a scene the game does not have; no text key exists for it yet.</summary>
+    public const string MissingSceneText = "This case cannot be opened: its scene '{0}' is missing from the game.";
+
     private readonly IStoriesListContainerView _storiesListContainerView;
     private readonly IInstantiateSystem _instantiateSystem;
     private readonly ILocalizationManager _localizationManager;
@@ -24,6 +28,7 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
     private readonly IStoryBackgroundPresenter _storyBackgroundPresenter;
     private readonly IStoryClueCountService _clueCountService;
     private readonly IStoryEntity[] _storyEntities;
+    private readonly IMzLogger _logger;
 
     public StoriesListPresenter(
         IInstantiateSystem instantiateSystem,
@@ -33,8 +38,10 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
         IStoryClueCountService clueCountService,
         IGameDataRepository gameDataRepository,
         IStoriesListContainerView storiesListContainerView,
-        IStoriesScrollCallbackView storiesScrollCallbackView)
+        IStoriesScrollCallbackView storiesScrollCallbackView,
+        IMzLogger logger)
     {
+        _logger = logger;
         _storiesListContainerView = storiesListContainerView;
         _instantiateSystem = instantiateSystem;
         _localizationManager = localizationManager;
@@ -59,12 +66,25 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
 
     private void DrawStories()
     {
-        for (var i = 0; i < _storyEntities.Length; i++)
+        var first = true;
+        foreach (var story in _storyEntities)
         {
-            var card = DrawStory(_storiesListContainerView, _storyEntities[i]);
-            if (i == 0)
+            IStoryView card;
+            try
+            {
+                card = DrawStory(_storiesListContainerView, story);
+            }
+            catch (Exception exception)
+            {
+                // One story whose records or texts are broken costs its own card, never the others.
+                _logger.Error($"[Launcher] The card of story '{story.Id}' could not be drawn and is skipped: {exception.Message}", exception);
+                continue;
+            }
+
+            if (first)
             {
                 card.Select();
+                first = false;
             }
         }
     }
@@ -80,10 +100,34 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
         card.SetTitle(Localize(TitleKeyTemplate, story.Id));
         card.SetDescription(Localize(DescriptionKeyTemplate, story.Id));
         card.SetStartButtonText(Localize(buttonKey, story.Id));
-        card.SetCluesAmount(string.Format(CultureInfo.InvariantCulture, _localizationManager.Get(StoryCluesKey), found, total));
-        card.SetOnStartClick(() => _scenePresenter.OpenStoryScene(story));
+        card.SetCluesAmount(Format(StoryCluesKey, found, total));
+        card.SetOnStartClick(() => Start(story, card));
         card.SetOnSelectClick(() => SelectStory(story, card));
         return card;
+    }
+
+    private void Start(IStoryEntity story, IStoryView card)
+    {
+        if (_scenePresenter.FindStoryScene(story) is null)
+        {
+            card.SetDescription(string.Format(CultureInfo.InvariantCulture, MissingSceneText, story.CustomScene));
+        }
+
+        _scenePresenter.OpenStoryScene(story);
+    }
+
+    /// <summary>A localized template filled with <paramref name="args"/>; one whose placeholders do not match them
+    /// is shown raw and logged with its key.</summary>
+    private string Format(string key, params object[] args)
+    {
+        var template = _localizationManager.Get(key);
+        if (!TextPlaceholders.Fits(template, args.Length))
+        {
+            _logger.Error($"[Localization] The text '{key}' does not fit its {args.Length} values; it is shown as it stands");
+            return template;
+        }
+
+        return TextPlaceholders.FormatIndexed(template, args);
     }
 
     private void SelectStory(IStoryEntity story, IStoryView selected)

@@ -38,4 +38,17 @@ public sealed class TextPlaceholdersTests
     {
         Assert.Equal(expected, DefaultLanguageProvider.FromCulture(CultureInfo.GetCultureInfo(culture)));
     }
+
+    [Theory]
+    [InlineData("Evidence: {0} / {1}", 2, true)]
+    [InlineData("No placeholders", 2, true)]
+    [InlineData("Evidence: {0} / {7}", 2, false)]
+    [InlineData("A stray { brace", 1, false)]
+    [InlineData("A stray } brace", 1, false)]
+    [InlineData("{name}", 1, false)]
+    [InlineData("{0", 1, false)]
+    public void A_template_fits_its_values_only_when_every_brace_is_a_placeholder_with_a_value(string text, int count, bool fits)
+    {
+        Assert.Equal(fits, TextPlaceholders.Fits(text, count));
+    }
 }

@@ -64,6 +64,10 @@ internal sealed class FakeSceneLoader : ISceneLoadService
 
     public string ActiveSceneName { get; set; } = "LaunchScene";
 
+    public HashSet<string> Missing { get; } = [];
+
+    public bool HasScene(string sceneName) => !Missing.Contains(sceneName);
+
     public void LoadScene(string sceneName) => Immediate.Add(sceneName);
 
     public ISceneLoading LoadSceneInBackground(string sceneName)

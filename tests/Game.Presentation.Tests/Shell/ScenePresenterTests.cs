@@ -138,6 +138,8 @@ public sealed class ScenePresenterTests
     {
         public string ActiveSceneName => "LaunchScene";
 
+        public bool HasScene(string sceneName) => true;
+
         public void LoadScene(string sceneName) => throw new ArgumentException("Unknown scene " + sceneName);
 
         public Logic.Shell.Interfaces.ISceneLoading LoadSceneInBackground(string sceneName) => throw new ArgumentException(sceneName);

@@ -2,6 +2,7 @@ using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Serialization;
 using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Diagnostics;
 using Newtonsoft.Json;
 
 namespace MZ.Corvane.Logic.Core.GameData;
@@ -11,20 +12,27 @@ internal sealed class GameDataRepository : IGameDataRepository
 {
     private readonly IGameData _gameData;
 
-    public GameDataRepository(IGameDataPathProvider pathProvider, IResourceRepository resourceRepository, IGameDataFactory factory)
+    public GameDataRepository(
+        IGameDataPathProvider pathProvider, IResourceRepository resourceRepository, IGameDataFactory factory, IMzLogger? logger = null)
     {
         var gameData = factory.Create();
         var path = pathProvider.GetPath();
+        var file = (path.StartsWith(HardPaths.ResourcesPrefix, StringComparison.Ordinal) ? path[HardPaths.ResourcesPrefix.Length..] : path) + ".json";
         var text = resourceRepository.Load<string>(path);
+        IReadOnlyList<string> repairs;
         try
         {
-            GameDataJson.Populate(text, gameData);
+            repairs = GameDataJson.Populate(text, gameData);
         }
         catch (Exception exception) when (exception is JsonException or GameDataFormatException)
         {
             // The reader's messages hold the JSON path and line; the file is what a content author needs first.
-            var file = path.StartsWith(HardPaths.ResourcesPrefix, StringComparison.Ordinal) ? path[HardPaths.ResourcesPrefix.Length..] : path;
-            throw new GameDataFormatException($"{file}.json: {exception.Message}", exception);
+            throw new GameDataFormatException($"{file}: {exception.Message}", exception);
+        }
+
+        foreach (var repair in repairs)
+        {
+            logger?.Error($"[GameData] {file}: {repair}");
         }
 
         _gameData = gameData;

@@ -6,6 +6,9 @@ public interface ISceneLoadService
     /// <summary>The name of the scene that is active now.</summary>
     string ActiveSceneName { get; }
 
+    /// <summary>True when <paramref name="sceneName"/> is a scene of the build that can be loaded.</summary>
+    bool HasScene(string sceneName);
+
     /// <summary>Replaces every loaded scene by <paramref name="sceneName"/> at the end of the current update.</summary>
     void LoadScene(string sceneName);
 
