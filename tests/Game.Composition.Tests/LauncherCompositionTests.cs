@@ -43,6 +43,17 @@ public sealed class LauncherCompositionTests
     }
 
     [Fact]
+    public void A_scene_without_a_view_a_presenter_requires_fails_to_start_naming_the_contract()
+    {
+        using var run = GameRun.Fresh();
+
+        var error = Assert.ThrowsAny<Exception>(() => run.Scenes.Create(new Pellorium.Engine.Objects.Scene(SceneConstants.LaunchScene, run.Logger)));
+
+        Assert.Contains("IStoriesListContainerView", error.Message, StringComparison.Ordinal);
+        Assert.Contains("StoriesListPresenter", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void On_a_cold_start_the_launcher_speaks_the_saved_language()
     {
         var root = Path.Combine(Path.GetTempPath(), "pellorium-composition-" + Guid.NewGuid().ToString("N"));
