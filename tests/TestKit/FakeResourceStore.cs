@@ -27,10 +27,17 @@ public sealed class FakeResourceStore : IResourceStore
         return this;
     }
 
-    public FakeResourceStore AddText(string path, string text) => Add(path, new TextAsset(path, text));
+    /// <summary>Adds a text file, which loads as a <see cref="TextAsset"/>.</summary>
+    public FakeResourceStore Add(string path, string text) => Add(path, (object)new TextAsset(path, text));
 
-    /// <summary>Makes later asynchronous loads of <paramref name="path"/> wait for <see cref="Release"/>.</summary>
-    public void Hold(string path) => _held[path] = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+    public FakeResourceStore AddText(string path, string text) => Add(path, text);
+
+    /// <summary>The assets by path, for tests that add or remove files directly.</summary>
+    public Dictionary<string, object> Assets => _assets;
+
+    /// <summary>Makes later asynchronous loads of <paramref name="path"/> wait for <see cref="Release"/>, which
+    /// finishes them before it returns.</summary>
+    public void Hold(string path) => _held[path] = new TaskCompletionSource();
 
     public void Release(string path) => _held[path].SetResult();
 

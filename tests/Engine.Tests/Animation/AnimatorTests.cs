@@ -1,4 +1,5 @@
 using Pellorium.Engine.Animation;
+using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Objects;
 
@@ -158,7 +159,7 @@ public sealed class AnimatorTests
     {
         var f = new Fixture(controllerPath: "Controllers/Nope");
         f.Step(0.1f, 3);
-        Assert.Single(f.Log.Lines, l => l.Message.Contains("Controllers/Nope"));
+        Assert.Single(f.Log.Entries, l => l.Message.Contains("Controllers/Nope"));
         Assert.Null(f.Animator.CurrentState);
 
         var g = new Fixture();
@@ -166,8 +167,8 @@ public sealed class AnimatorTests
         g.Step(1f);
         g.Animator.Play("Nope");
         g.Animator.Play("Nope");
-        Assert.Single(g.Log.Lines, l => l.Message.Contains("'Nope'"));
-        Assert.Single(g.Log.Lines, l => l.Message.Contains("'Halfway'"));
+        Assert.Single(g.Log.Entries, l => l.Message.Contains("'Nope'"));
+        Assert.Single(g.Log.Entries, l => l.Message.Contains("'Halfway'"));
     }
 
     [Theory]
@@ -246,7 +247,7 @@ public sealed class AnimatorTests
             Scene.AddRoot(root);
         }
 
-        public MemoryLog Log { get; } = new();
+        public MemoryLogger Log { get; } = new();
 
         public AnimationSystem System { get; }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pellorium.Engine.Animation;
+using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Rendering;
@@ -93,7 +94,7 @@ public sealed class ParticleEmitterTests
             Scene = new Scene("Test", Log);
         }
 
-        public MemoryLog Log { get; } = new();
+        public MemoryLogger Log { get; } = new();
 
         public AnimationSystem System { get; }
 

@@ -15,7 +15,7 @@ internal sealed class TweenFixture
         Tweens = new TweenManager(Logger);
     }
 
-    public MemoryLog Logger { get; } = new();
+    public MemoryLogger Logger { get; } = new();
 
     public Scene Scene { get; }
 

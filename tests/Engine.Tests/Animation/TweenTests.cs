@@ -243,7 +243,7 @@ public sealed class TweenTests
 
         f.Run(0.5f);
 
-        Assert.Contains(f.Logger.Lines, l => l.Message.Contains("boom"));
+        Assert.Contains(f.Logger.Entries, l => l.Message.Contains("boom"));
         Assert.Equal(0.5f, value, 3);
     }
 

@@ -1,5 +1,6 @@
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Audio;
+using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Tests.Animation;
 
@@ -94,7 +95,7 @@ public sealed class AudioTests
 
         Assert.False(a.IsPlaying);
         Assert.Equal(0, f.Backend.Plays);
-        Assert.Single(f.Log.Lines, l => l.Message.Contains("Sounds/Nope"));
+        Assert.Single(f.Log.Entries, l => l.Message.Contains("Sounds/Nope"));
     }
 
     [Fact]
@@ -123,7 +124,7 @@ public sealed class AudioTests
 
         public double Now { get; set; }
 
-        public MemoryLog Log { get; } = new();
+        public MemoryLogger Log { get; } = new();
 
         public CountingBackend Backend { get; }
 

@@ -33,7 +33,7 @@ public sealed class DiContainerDisposalTests
     public void Throwing_dispose_is_logged_and_the_others_still_run()
     {
         var log = new BuildLog();
-        var logger = new RecordingLogger();
+        var logger = new MemoryLogger();
         var container = new DiContainer(logger);
         container.BindInstance(log);
         container.SelfBind<First>();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Objects;
 
@@ -19,7 +20,7 @@ public sealed class InputTestHost : IDisposable
         Events = new EventSystem(Logger);
     }
 
-    public RecordingLogger Logger { get; } = new();
+    public MemoryLogger Logger { get; } = new();
 
     public Scene Scene { get; }
 

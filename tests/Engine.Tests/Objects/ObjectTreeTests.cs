@@ -140,7 +140,7 @@ public sealed class ObjectTreeTests
     [Fact]
     public void A_callback_that_throws_is_logged_and_the_others_still_run()
     {
-        var logger = new ListLogger();
+        var logger = new MemoryLogger();
         var scene = new Scene("Test", logger);
         var root = Make("R", out var first);
         first.OnAwake = _ => throw new InvalidOperationException("boom");

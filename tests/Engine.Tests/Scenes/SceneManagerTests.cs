@@ -1,3 +1,4 @@
+using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Scenes;
@@ -10,7 +11,7 @@ public sealed class SceneManagerTests
 {
     private readonly List<string> _log = [];
     private readonly FakeResourceStore _store = new();
-    private readonly ListLogger _logger = new();
+    private readonly MemoryLogger _logger = new();
     private readonly RecordingContextFactory _factory;
     private readonly SceneManager _manager;
 

@@ -1,3 +1,4 @@
+using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Ui;
@@ -46,7 +47,7 @@ public sealed class SelectableFeedbackTests
         button.OnPointerEnter(Pointer);
         Assert.Empty(fixture.Frame(1).Quads);
 
-        using var events = new EventSystem(new RecordingLogger());
+        using var events = new EventSystem(new MemoryLogger());
         fixture.Frame(1);
         events.MoveFocus(fixture.Scene, 1);
         Assert.True(button.KeyboardFocused);

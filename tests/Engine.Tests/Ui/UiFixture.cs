@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
 
@@ -12,7 +13,7 @@ internal sealed class UiFixture
         Store = new FakeResourceStore()
             .Add("Fonts/DejaVuSans", new FakeFont("Fonts/DejaVuSans"))
             .Add("Fonts/DejaVuSans-Bold", new FakeFont("Fonts/DejaVuSans-Bold"));
-        Logger = new RecordingLogger();
+        Logger = new MemoryLogger();
         Scene = new Scene("Test", Logger);
         System = new UiSystem(Store, new TextSettings(), Logger);
         Pass = new UiDrawPass(System);
@@ -24,7 +25,7 @@ internal sealed class UiFixture
 
     public FakeResourceStore Store { get; }
 
-    public RecordingLogger Logger { get; }
+    public MemoryLogger Logger { get; }
 
     public Scene Scene { get; }
 

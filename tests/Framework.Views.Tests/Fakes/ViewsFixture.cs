@@ -37,7 +37,7 @@ internal sealed class ViewsFixture : IDisposable
 
     public HeadlessHost Host { get; } = new();
 
-    public MemoryResourceStore Store { get; } = new();
+    public FakeResourceStore Store { get; } = new();
 
     public ComponentRegistry Registry { get; } = new();
 

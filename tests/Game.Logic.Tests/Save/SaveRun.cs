@@ -23,9 +23,11 @@ internal sealed class SaveRun
 
     public GlobalContext GlobalContext { get; } = new();
 
-    public FakeFrameProvider Frames { get; } = new();
+    public TestClock Clock { get; } = new();
 
-    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 4, 5, 6, 7, TimeSpan.Zero));
+    public FakeFrameProvider Frames => Clock.Frames;
+
+    public FakeTimeProvider Time => Clock.Time;
 
     public RecordingLogger Logger { get; } = new();
 

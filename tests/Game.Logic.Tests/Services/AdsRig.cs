@@ -34,7 +34,9 @@ internal sealed class AdsRig : IDisposable
         }
     }
 
-    public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 1, 9, 0, 0, TimeSpan.Zero));
+    public TestClock Clock { get; } = new(new DateTimeOffset(2026, 3, 1, 9, 0, 0, TimeSpan.Zero));
+
+    public FakeTimeProvider Time => Clock.Time;
 
     public RecordingLogger Logger { get; } = new();
 
@@ -64,15 +66,7 @@ internal sealed class AdsRig : IDisposable
         return this;
     }
 
-    /// <summary>Advances in quarter seconds: the fake clock jumps to the end of one advance before it fires timers,
-    /// so a timer started inside a callback would otherwise be pushed past the advance.</summary>
-    public void Seconds(double seconds)
-    {
-        for (var left = seconds; left > 1e-9; left -= Step)
-        {
-            Time.Advance(TimeSpan.FromSeconds(Math.Min(Step, left)));
-        }
-    }
+    public void Seconds(double seconds) => Clock.AdvanceSeconds(seconds, Step);
 
     public void Dispose()
     {

@@ -30,9 +30,12 @@ internal sealed class NotificationRig : IDisposable
             manager ?? Desktop, PlayerData, SaveStream, new KeyEcho(), Settings, new ServicesSettings(), Frames, Time, Logger);
     }
 
-    public FakeTimeProvider Time { get; } = new();
+    // The rig sets the time in its constructor, and a fake clock never goes back: start well before any test's time.
+    public TestClock Clock { get; } = new(new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero));
 
-    public FakeFrameProvider Frames { get; } = new();
+    public FakeTimeProvider Time => Clock.Time;
+
+    public FakeFrameProvider Frames => Clock.Frames;
 
     public TempDataDirectory Data { get; } = new();
 
@@ -56,13 +59,7 @@ internal sealed class NotificationRig : IDisposable
 
     public string StateFile => File.ReadAllText(Path.Combine(Data.PersistentDataPath, DesktopLocalNotificationManager.FileName));
 
-    public void RunFrames(int count)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Frames.Advance();
-        }
-    }
+    public void RunFrames(int count) => Clock.AdvanceFrames(count);
 
     public void Dispose()
     {
