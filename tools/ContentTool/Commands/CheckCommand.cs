@@ -23,6 +23,7 @@ internal static class CheckCommand
         }
 
         ArtRules.Check(set, layout, report);
+        LookAlikeRules.Check(set, layout, report);
         LocalizationRules.Check(set, layout, report);
         LayoutTextRules.Check(layout, report);
         SoundRules.Check(set, layout, report);
