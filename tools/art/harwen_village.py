@@ -243,7 +243,7 @@ def youngs_0001(state=None):
         c.rect(1700 + k * 30, 800 - k * 80, 220 - k * 30, 80, "#5A3420")
     c.line(1700, 200, 1700, 800, "#3A2010", 8)
     c.tap("t:Youngs.0003", 1700, 240, 220, 560)
-    still(c, "c:clue.still.ken.2", 200, 860, rot=-5)
+    still(c, "c:clue.still.ken.2", 640, 760, rot=-5)
     vignette(c, 0.3)
     return c
 
