@@ -222,6 +222,11 @@ public sealed class PlayerData : IPlayerData, IClueIdsHolder, IPlayerDataClueWri
         _collectedClues.Add(clueHolder);
     }
 
+    /// <summary>Takes out saved clue entries that are null, name no clue or hold a negative amount; returns how
+    /// many.</summary>
+    internal int RemoveBrokenClues() =>
+        _clues.RemoveAll(IsBroken) + _collectedClues.RemoveAll(IsBroken);
+
     public void RemoveClue(IClueHolder clueHolder)
     {
         ArgumentNullException.ThrowIfNull(clueHolder);
@@ -229,4 +234,6 @@ public sealed class PlayerData : IPlayerData, IClueIdsHolder, IPlayerDataClueWri
         // Clue ids repeat across stories; matching the id alone would take the other story's item too.
         _clues.RemoveAll(held => held.ClueId == clueHolder.ClueId && held.StoryId == clueHolder.StoryId);
     }
+
+    private static bool IsBroken(ClueHolder? held) => held is null || string.IsNullOrEmpty(held.ClueId) || held.Amount < 0;
 }

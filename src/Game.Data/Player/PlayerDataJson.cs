@@ -40,9 +40,10 @@ public static class PlayerDataJson
     /// Fills the existing object from a saved document. A member whose key is absent keeps its value; a list or map
     /// member whose key is present gets exactly the saved entries, in saved order (null counts as none).
     /// </summary>
+    /// <returns>What <see cref="PlayerDataRepair"/> had to mend, for the log.</returns>
     /// <exception cref="PlayerDataFormatException">The text is not one JSON object of the expected member types. The
     /// object may then hold part of the document; <see cref="ResetToDefaults"/> puts it back.</exception>
-    public static void Fill(PlayerData target, string json)
+    public static IReadOnlyList<string> Fill(PlayerData target, string json)
     {
         ArgumentNullException.ThrowIfNull(target);
         if (string.IsNullOrWhiteSpace(json))
@@ -72,6 +73,8 @@ public static class PlayerDataJson
         {
             throw new PlayerDataFormatException("The saved player data is not readable: " + exception.Message, exception);
         }
+
+        return PlayerDataRepair.Repair(target);
     }
 
     /// <summary>Sets every saved member back to the value of a new player; members that are not saved stay.</summary>

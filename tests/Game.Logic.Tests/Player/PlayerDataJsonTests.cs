@@ -36,6 +36,32 @@ public sealed class PlayerDataJsonTests
         Assert.Equal(SystemLanguage.Spanish, read.Language);
     }
 
+    public static TheoryData<string, string> Mended => new()
+    {
+        { "{\"CompletedRiddles\": [\"riddle.a\", null, \"\"]}", "CompletedRiddles: 2 empty or null entries skipped" },
+        { "{\"_clues\": [null, {\"ClueId\": \"clue.a\", \"Amount\": -4, \"StoryId\": \"s\"}]}", "_clues: 2 null or nameless clue entries skipped" },
+        { "{\"StoriesData\": {\"story.one\": null}}", "StoriesData['story.one']: a null entry, skipped" },
+        { "{\"StoriesData\": {\"story.one\": {\"SelectMurdererAttempt\": -3}}}", "StoriesData['story.one'].SelectMurdererAttempt -3 set to 0" },
+        { "{\"SessionNumber\": 2147483647}", "SessionNumber 2147483647 set to 2147483646" },
+        { "{\"SessionNumber\": -8}", "SessionNumber -8 set to 1" },
+        { "{\"Money\": -100}", "Money -100 set to 0" },
+        { "{\"ActionCounter\": {\"taps\": -1}}", "ActionCounter['taps'] -1 set to 0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Mended))]
+    public void A_save_with_null_entries_or_counters_out_of_range_is_mended_and_says_so(string json, string repair)
+    {
+        var data = new PlayerData();
+
+        var repairs = PlayerDataJson.Fill(data, json);
+
+        Assert.Equal([repair], repairs);
+        Assert.Empty(PlayerDataJson.Fill(new PlayerData(), PlayerDataJson.Serialize(data)));
+        Assert.DoesNotContain(data.Clues, held => held is null);
+        Assert.InRange(data.SessionNumber, 1, int.MaxValue - 1);
+    }
+
     [Fact]
     public void A_saved_office_is_not_added_beside_the_default_office()
     {

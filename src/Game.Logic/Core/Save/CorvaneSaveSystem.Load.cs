@@ -1,3 +1,4 @@
+using MZ.Diagnostics;
 using System.Globalization;
 using MZ.Corvane.Data.Player;
 
@@ -111,7 +112,11 @@ internal sealed partial class CorvaneSaveSystem
         var text = _storage.GetString(SaveConstants.PlayerDataKey) ?? string.Empty;
         try
         {
-            PlayerDataJson.Fill(_playerData, text);
+            foreach (var repair in PlayerDataJson.Fill(_playerData, text))
+            {
+                _logger.Warning("[Save] The saved player data was mended: " + repair);
+            }
+
             _playerData.SaveLoaded = true;
             return true;
         }
