@@ -1,0 +1,43 @@
+using MZ.Corvane.Presentation.Riddles.Interfaces;
+using Pellorium.Engine.Objects;
+
+namespace MZ.Corvane.Scenes.Tests;
+
+public sealed class RiddleLayoutTests : IDisposable
+{
+    private readonly SceneRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    public static TheoryData<string> Layouts()
+    {
+        var data = new TheoryData<string>();
+        foreach (var folder in Directory.GetDirectories(Path.Combine(SceneRun.ContentRoot, "Prefabs", "Riddles"), "Riddle_*").Order(StringComparer.Ordinal))
+        {
+            data.Add(Path.GetFileName(folder));
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void Every_riddle_layout_builds_in_the_engine_with_its_inputs_and_its_solved_and_unsolved_looks(string name)
+    {
+        var root = _run.Runtime.Layouts.Load("Prefabs/Riddles/" + name + "/" + name).Instantiate();
+
+        var views = root.GetComponentsInChildren<Component>(includeInactive: true);
+        var markers = root.GetComponentsInChildren<ICompletedRiddleView>(includeInactive: true);
+
+        // The computers are browsers that are never solved; every other code riddle shows whether it is.
+        if (!views.Any(view => view is IAlexComputerScreen) || name == "Riddle_JessPhone")
+        {
+            Assert.Contains(markers, marker => marker.IsCompleted);
+            Assert.Contains(markers, marker => !marker.IsCompleted);
+        }
+
+        Assert.True(
+            views.Any(view => view is IPasswordButton or IKeyboardPasswordInputField or IMorseView or ISudokuInputField or IAlexComputerScreen),
+            name + " holds none of the code riddles' inputs");
+    }
+}
