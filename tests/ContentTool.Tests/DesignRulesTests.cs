@@ -111,6 +111,8 @@ public sealed class DesignRulesTests : IDisposable
     [InlineData("{ Clue: clue.hall.note, Area: { Rect: [800, 200, 300, 300] } }", "{ Clue: clue.hall.note, Area: { Rect: [800, 880, 300, 150] } }", "Hall.0001: the clue spot clue.hall.note has tap cells under the HUD or the inventory bar")]
     [InlineData("    AreaClueHolders:\n", "    Transitions:\n      - { ScreenId: Hall.0002, Area: { Rect: [1400, 300, 200, 200] } }\n      - { ScreenId: Hall.0003, NeededClueIds: [clue.hall.lit], Area: { Rect: [1500, 300, 200, 200] } }\n    AreaClueHolders:\n",
         "Hall.0001: the moves to Hall.0002 and Hall.0003 share tap cells and can be available at once")]
+    [InlineData("    AreaClueHolders:\n", "    Transitions:\n      - { ScreenId: Hall.0002, Area: { Rect: [700, 150, 500, 400] } }\n    AreaClueHolders:\n",
+        "Hall.0001: the clue spot clue.hall.note lies wholly under a move or riddle that is always there")]
     public void Each_rule_fires_on_its_fault(string find, string replace, string expected)
     {
         var broken = One.Replace(find, replace, StringComparison.Ordinal);
