@@ -34,6 +34,27 @@ public sealed class ViewWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_switched_off_testing_overlay_stays_hidden_when_its_parent_shows_until_it_is_switched_back_on()
+    {
+        var parent = new GameObject("Hud");
+        var overlay = new GameObject("Overlay");
+        overlay.SetParent(parent);
+        var view = overlay.AddComponent<HideTestingView>();
+        view.Disabled = true;
+        parent.SetActive(false);
+        _scene.AddRoot(parent);
+
+        parent.SetActive(true);
+        Assert.False(overlay.ActiveSelf);
+
+        view.SwitchState();
+        Assert.Equal((true, false), (overlay.ActiveSelf, view.Disabled));
+        parent.SetActive(false);
+        parent.SetActive(true);
+        Assert.True(overlay.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void An_image_holder_without_an_image_fails_naming_both_and_finds_one_added_later()
     {
         var holder = (PortraitHolder)new GameObject("Portrait").AddComponent(new PortraitHolder());
