@@ -88,6 +88,28 @@ public sealed class GameDataLoadingTests
         Assert.Contains("line ", error.Message, StringComparison.Ordinal);
     }
 
+    public static TheoryData<string, string, string> BrokenRecords => new()
+    {
+        { "\"Id\": \"Hall.0003\", \"Location\": \"Hall\"", "\"Id\": \"Hall.0003\", \"Location\": \"../../../etc\"", "Screens[2] (id 'Hall.0003'): its Location '../../../etc' would lead out of the content folder, skipped" },
+        { "\"Id\": \"Yard.0001\"", "\"Id\": \"/etc/passwd\"", "Screens[3] (id '/etc/passwd'): its Id '/etc/passwd' would lead out of the content folder, skipped" },
+        { "\"Id\": \"clue.only.one\", ", "", "Clues[1]: a ClueEntity without an id, skipped" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenRecords))]
+    public void A_broken_record_is_skipped_with_its_path_and_the_rest_loads(string find, string replace, string repair)
+    {
+        var json = GameDataFixture.ReadText("TwoStories.json");
+        Assert.Contains(find, json, StringComparison.Ordinal);
+        var data = new GameData();
+
+        var repairs = GameDataJson.Populate(json.Replace(find, replace, StringComparison.Ordinal), data);
+
+        Assert.Equal([repair], repairs);
+        Assert.Equal(repair.StartsWith("Screens", StringComparison.Ordinal) ? 4 : 5, data.Screens.Count);
+        Assert.NotEmpty(data.Clues);
+    }
+
     [Fact]
     public void A_grid_of_another_shape_fails_the_load_naming_its_record()
     {
