@@ -56,8 +56,13 @@ def stepladder(x, y, w, h):
 
 
 def chalk_outline(x, y, w, h):
-    return path(f"M{x + w * 0.1} {y + h * 0.5} q{w * 0.2} -{h * 0.6} {w * 0.45} -{h * 0.15} l{w * 0.3} -{h * 0.2} "
-                f"l{w * 0.1} {h * 0.35} l-{w * 0.25} {h * 0.3} q-{w * 0.3} {h * 0.3} -{w * 0.6} {h * 0.2} z", "none", "#F4F1EA", 5, 0.9)
+    """The chalk outline of a body lying on its side: head, trunk, an arm flung out, bent legs."""
+    c, wd = "#F4F1EA", 5
+    s = f'<ellipse cx="{x + w * 0.12:.0f}" cy="{y + h * 0.45:.0f}" rx="{w * 0.08:.0f}" ry="{h * 0.2:.0f}" fill="none" stroke="{c}" stroke-width="{wd}" opacity="0.9"/>'
+    s += path(f"M{x + w * 0.2} {y + h * 0.3} L{x + w * 0.55} {y + h * 0.25} Q{x + w * 0.62} {y + h * 0.45} {x + w * 0.55} {y + h * 0.7} L{x + w * 0.2} {y + h * 0.65} Z", "none", c, wd, 0.9)
+    s += path(f"M{x + w * 0.3} {y + h * 0.28} L{x + w * 0.38} {y} L{x + w * 0.45} {y + h * 0.05}", "none", c, wd, 0.9)
+    s += path(f"M{x + w * 0.55} {y + h * 0.35} L{x + w * 0.78} {y + h * 0.2} L{x + w} {y + h * 0.45}", "none", c, wd, 0.9)
+    return s + path(f"M{x + w * 0.55} {y + h * 0.62} L{x + w * 0.8} {y + h * 0.75} L{x + w * 0.95} {y + h}", "none", c, wd, 0.9)
 
 
 def bust(x, y, w, h, fallen=True):

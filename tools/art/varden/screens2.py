@@ -51,7 +51,7 @@ def screens(state=None):
         T(p.periodic_poster, 1540, 130, 300, 240),
         T(p.constants_box, 1560, 390, 260, 70, "c:clue.teachers.constants"),
         T(p.charity_box, 1460, 560, 140, 170, "c:clue.teachers.charity_box"),
-        T(o.scrap, 1080, 560, 100, 90, "c:clue.teachers.scrap_3", turn=-15),
+        T(o.scrap, 1200, 700, 100, 90, "c:clue.teachers.scrap_3", turn=-15),
         T(lambda x, y, w, h: rect(x, y, w, h, "#3D4A57") + text(x + w / 2, y + h / 2, "KITCHEN", 22, CHALK, rotate=-90), 20, 300, 80, 420, "t:Teachers.0002"),
         T(lambda x, y, w, h: rect(x, y, w, h, "#3D4A57") + text(x + w / 2, y + h / 2, "BACK WALL", 22, CHALK, rotate=90), 1820, 300, 80, 420, "t:Teachers.0003"),
     ])
@@ -120,7 +120,7 @@ def screens(state=None):
         T(p.desk_phone, 1230, 380, 240, 170, "r:riddle.director.table.phone"),
         T(p.card, 1240, 470, 160, 70, "c:clue.director.phone_label", label="PIN?"),
         T(p.envelope_phone, 600, 700, 480, 170, "r:riddle.director.alex_phone"),
-        T(o.scrap, 260, 440, 110, 90, "c:clue.director.scrap_3", turn=-5),
+        T(o.scrap, 260, 478, 110, 90, "c:clue.director.scrap_3", turn=-5),
     ])
     ladder = state == "JessRoom.0001_ladder"
     out["JessRoom.0001"] = (room("#8A8478", "#5A5048", 740), [
