@@ -1,3 +1,4 @@
+using MZ.Corvane.Composition.Core;
 using MZ.Corvane.Composition.Project;
 using MZ.Corvane.Composition.Scenes;
 using MZ.Corvane.Data.Definitions;
@@ -38,5 +39,20 @@ public static class GameComposition
         {
             saveSystem.FlushPendingSave();
         }
+    }
+
+    /// <summary>Calls <paramref name="onQuit"/> whenever the game asks to quit (an exit button); disposing the result
+    /// stops it.</summary>
+    public static IDisposable OnQuitRequested(DiContainer projectContainer, Action onQuit)
+    {
+        ArgumentNullException.ThrowIfNull(projectContainer);
+        var quitService = projectContainer.Resolve<ApplicationQuitService>();
+        quitService.QuitRequested += onQuit;
+        return new QuitSubscription(quitService, onQuit);
+    }
+
+    private sealed class QuitSubscription(ApplicationQuitService service, Action onQuit) : IDisposable
+    {
+        public void Dispose() => service.QuitRequested -= onQuit;
     }
 }

@@ -1,4 +1,5 @@
 using MZ.Corvane.Views.Core;
+using MZ.Corvane.Views.Exploration;
 using MZ.Corvane.Views.Shell;
 using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Ui;
@@ -56,6 +57,21 @@ public static class GameViewComponents
         registry.Register<AspectRatioRangeFitter>(nameof(AspectRatioRangeFitter));
         Riddles.RiddleViewComponents.Register(registry);
         registry.Register<YandexAspectRatioEnableView>(nameof(YandexAspectRatioEnableView));
+        registry.Register<StartGameButton>(nameof(StartGameButton));
+        registry.Register<ContinueGameButton>(nameof(ContinueGameButton));
+        registry.Register<ExitGameButton>(nameof(ExitGameButton));
+        RegisterExploration(registry);
+    }
+
+    private static void RegisterExploration(ComponentRegistry registry)
+    {
+        registry.RegisterInjected<ScreenView>(nameof(ScreenView));
+        registry.Register<CurrentScreenViewContainer>(nameof(CurrentScreenViewContainer));
+        registry.Register<ScreenPauseView>(nameof(ScreenPauseView));
+        registry.Register<SideScreenButton>(nameof(SideScreenButton));
+        registry.Register<ParticleContainerView>(nameof(ParticleContainerView));
+        registry.RegisterInjected<ParticleParentView>(nameof(ParticleParentView));
+        registry.Register<LastOpenedScreenView>(nameof(LastOpenedScreenView));
         registry.Register<HideTestingView>(nameof(HideTestingView));
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using MZ.Corvane.Composition;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Hosting;
+using Pellorium.Engine.Input;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
 
@@ -13,16 +14,21 @@ namespace MZ.Corvane.Scenes.Tests;
 /// </summary>
 internal sealed class SceneRun : IDisposable
 {
-    private readonly string _data = Directory.CreateTempSubdirectory("pellorium-scenes-").FullName;
+    private readonly string _data;
+    private readonly bool _ownsData;
 
     public SceneRun()
         : this(ContentRoot)
     {
     }
 
-    /// <summary>A run over another content folder, for tests that damage a copy.</summary>
-    public SceneRun(string contentRoot)
+    /// <summary>A run over another content folder, for tests that damage a copy, and over a data folder to reuse,
+    /// as a restart of the game does (the run then leaves it in place; without one it makes a fresh folder and
+    /// deletes it on disposal).</summary>
+    public SceneRun(string contentRoot, string? dataDirectory = null)
     {
+        _ownsData = dataDirectory == null;
+        _data = dataDirectory ?? Directory.CreateTempSubdirectory("pellorium-scenes-").FullName;
         Host = new HeadlessHost(Logger);
 
         // The game's awaits resume on the loop's context, as in the window; the test framework's own context would
@@ -86,6 +92,16 @@ internal sealed class SceneRun : IDisposable
         Host.Step();
     }
 
+    /// <summary>Presses and releases a key through the runtime's input, over one frame.</summary>
+    public void Press(Key key)
+    {
+        Host.InstallContextOnCurrentThread();
+        Runtime.Input.Keys.Add(new KeyEvent(key, Down: true));
+        Host.Step();
+        Runtime.Input.Keys.Add(new KeyEvent(key, Down: false));
+        Host.Step();
+    }
+
     public void Frames(int count)
     {
         Host.InstallContextOnCurrentThread();
@@ -98,7 +114,10 @@ internal sealed class SceneRun : IDisposable
     {
         Runtime.Dispose();
         Host.Dispose();
-        Directory.Delete(_data, recursive: true);
+        if (_ownsData)
+        {
+            Directory.Delete(_data, recursive: true);
+        }
     }
 
     private static string FindContentRoot()

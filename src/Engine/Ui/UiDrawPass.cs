@@ -1,3 +1,4 @@
+using Pellorium.Engine.Animation;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Rendering;
@@ -106,6 +107,11 @@ public sealed class UiDrawPass
                 {
                     graphic.OnDraw(_context, alpha);
                 }
+            }
+            else if (components[i] is ParticleEmitter { Enabled: true, IsDestroyed: false } emitter)
+            {
+                // Particles belong to the UI they burst over, so they are drawn in hierarchy order with it.
+                emitter.Draw(_context.Renderer, _context.ScreenHeight, alpha);
             }
         }
 

@@ -1,5 +1,6 @@
 using MZ.Corvane.Composition.Core;
 using MZ.Corvane.Logic.Core.GameData;
+using MZ.Corvane.Logic.Exploration;
 using MZ.Corvane.Logic.Services.Ads;
 using MZ.Corvane.Logic.Services.Ads.Simulation;
 using MZ.Corvane.Logic.Services.Analytics;
@@ -42,6 +43,7 @@ public sealed class GlobalLogicInstaller : IInstaller
         container.SelfBind<OffersAnalyticsSystem>();
         container.SelfBind<ApplovinAdAnalyticsSystem>();
         container.SelfBind<DemoStoryAnalyticsSystem>();
+        container.SelfBind<MatrixSizeService>();
         container.SelfBind<GameDataRepository>();
         container.SelfBind<ResourceRepository>();
         container.SelfBind<GameDataPathProvider>();

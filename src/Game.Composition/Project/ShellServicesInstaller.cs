@@ -15,5 +15,6 @@ public sealed class ShellServicesInstaller : IInstaller
         container.SelfBind<EngineUnawaitedTaskService>(lazy: true);
         container.SelfBind<EngineScreenMetricsService>(lazy: true);
         container.SelfBind<EngineBackKeyRouting>();
+        container.SelfBind<ApplicationQuitService>(lazy: true);
     }
 }

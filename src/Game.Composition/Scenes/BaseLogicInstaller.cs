@@ -6,6 +6,7 @@ using MZ.Corvane.Logic.Core.Managers;
 using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Core.Streams;
+using MZ.Corvane.Logic.Exploration;
 using MZ.Corvane.Logic.Services.Analytics.Events;
 using MZ.Di;
 using Pellorium.Engine.Composition;
@@ -23,6 +24,7 @@ public sealed class BaseLogicInstaller : IInstaller
         container.BindInstance<ISceneNameProvider>(new SceneNameProvider(container.Scene?.Name ?? string.Empty));
         container.SelfBind<OpenedScreenContainer>();
 
+        container.SelfBind<ClueService>();
         container.SelfBind<StoryService>();
         container.SelfBind<LimitedActionSystem>();
         container.SelfBind<ActionCounterSystem>();

@@ -1,4 +1,5 @@
 using MZ.Corvane.Logic.Core.GameData;
+using MZ.Corvane.Logic.Core.Managers;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Di;
 using Pellorium.Engine.Composition;
@@ -6,12 +7,13 @@ using Pellorium.Engine.Composition;
 namespace MZ.Corvane.Composition.Scenes;
 
 /// <summary>The second story's data: the click-matrix converter (the scene's one lazy binding) and the per-story save
-/// records. ClueDataManager joins between them with the exploration.</summary>
+/// records.</summary>
 public sealed class HarwenDataInstaller : IInstaller
 {
     public void InstallBindings(DiContainer container)
     {
         container.SelfBind<ClickMatrixConverter>(lazy: true);
+        container.SelfBind<ClueDataManager>();
         container.SelfBind<StorySaveDataService>();
     }
 }

@@ -1,6 +1,8 @@
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Localization;
 using MZ.Corvane.Logic.Core.Streams;
+using MZ.Corvane.Logic.Exploration;
+using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Logic.Services.AbTests;
 using MZ.Corvane.Logic.Services.Ads;
 using MZ.Corvane.Logic.Services.Notifications;
@@ -25,10 +27,40 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<OpenedReactionContainer>();
         container.SelfBind<OpenedRiddleContainer>();
 
+        ExplorationLogicBindings.InstallStreamsAndServices(container);
+        container.SelfBind<ScreenAdditionalStateService>();
+        container.SelfBind<SelectedItemCheckFindClueConditionService>();
+        container.SelfBind<RiddleService>();
+        container.SelfBind<NeededClueCheckFindClueConditionService>();
+        container.SelfBind<AmountCheckFindClueConditionService>();
+
         container.SelfBind<InterstitialMoveToLocationHandler>();
         container.SelfBind<AdsPlacementService>();
+        container.SelfBind<LocationsService>();
         container.SelfBind<StoryClueCountService>();
+        container.SelfBind<StartGameSystem>();
         container.SelfBind<MenuManager>();
+        container.SelfBind<OpenScreenSystem>();
+        container.SelfBind<TransitionSystem>();
+        container.SelfBind<TransitionScreenClickHandleSystem>();
+        container.SelfBind<FindClueScreenClickHandleSystem>();
+        container.SelfBind<FindClueSystem>();
+
+        // Until the riddle window joins the scene, a riddle hotspot's request is logged.
+        container.SelfBind<RiddleWindowPendingSystem>();
+        container.SelfBind<ScreenPauseSystem>();
+        container.SelfBind<RiddleScreenClickHandleSystem>();
+        container.SelfBind<RemoveClueOnExitScreenSystem>();
+        container.SelfBind<ParticleShowSystem>();
+        container.SelfBind<EmptyScreenClickHandleSystem>();
+        container.SelfBind<ClueSoundSystem>();
+        container.SelfBind<ExitGameSystem>();
+        container.SelfBind<UseItemSoundSystem>();
+        container.SelfBind<LastOpenedScreenSystem>();
+        container.SelfBind<ContinueGameSystem>();
+        container.SelfBind<ScreenSoundSystem>();
+        container.SelfBind<TapticSystem>();
+        container.SelfBind<ClueTapticSystem>();
         container.SelfBind<ChangeLanguageSystem>();
         container.SelfBind<StartGameInterstitialSystem>();
         container.SelfBind<TransitionAdSystem>();
@@ -38,6 +70,8 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<InterstitialAbTestSystem>();
 
         LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);
+        container.SelfBind<RemoveClueObservable>();
+        container.SelfBind<ParticleContainer>();
 
         container.ViewBind<IHideTestingView>();
         container.SelfBind<AdBannerAbTestSystem>();

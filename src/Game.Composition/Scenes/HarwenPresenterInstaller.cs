@@ -1,3 +1,6 @@
+using MZ.Corvane.Composition.Core;
+using MZ.Corvane.Logic.Exploration;
+using MZ.Corvane.Presentation.Exploration;
 using MZ.Corvane.Presentation.Shell;
 using MZ.Corvane.Logic.Core.Assets;
 using MZ.Di;
@@ -11,10 +14,22 @@ public sealed class HarwenPresenterInstaller : IInstaller
 {
     public void InstallBindings(DiContainer container)
     {
+        container.SelfBind<StartGameButtonPresenter>();
         container.SelfBind<MenuPresenter>();
         container.SelfBind<ViewDataResourceLoadService<ITexture>>();
+        container.SelfBind<ScreenClickHandler>();
+        container.SelfBind<ScreenPresenter>();
+        container.SelfBind<EngineScreenPictureLoader>();
+        container.SelfBind<ScreenSpriteCacheService<ITexture>>();
+        container.SelfBind<ScreenViewDrawService<ITexture>>();
         container.SelfBind<OpenCluesMenuButtonPresenter>();
         container.SelfBind<OpenMainMenuButtonPresenter>();
+        container.SelfBind<ScreenPausePresenter>();
+        container.SelfBind<SideTransitionButtonPresenter>();
+        container.SelfBind<ParticlePresenter>();
+        container.SelfBind<ExitGameButtonPresenter>();
+        container.SelfBind<LastOpenedScreenPresenter<ITexture>>();
+        container.SelfBind<ContinueGameButtonPresenter>();
         container.SelfBind<MainSubmenuPresenter>();
         container.SelfBind<SettingsElementPresenter>();
         container.SelfBind<SoundPresenter>();

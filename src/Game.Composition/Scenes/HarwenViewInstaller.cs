@@ -1,3 +1,4 @@
+using MZ.Corvane.Presentation.Exploration.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using MZ.Di;
 using Pellorium.Engine.Composition;
@@ -9,7 +10,17 @@ public sealed class HarwenViewInstaller : IInstaller
 {
     public void InstallBindings(DiContainer container)
     {
+        container.ViewBind<IScreenView>();
+        container.ViewBind<ICurrentScreenViewContainer>();
+        container.ViewBind<IStartGameButton>();
         container.ViewBind<IMenuView>();
+        container.ViewBind<ISideScreenButton>();
+        container.ViewBind<IScreenPauseView>();
+        container.ViewBind<IParticleContainerView>();
+        container.ViewBind<IParticleParentView>();
+        container.ViewBind<IExitGameButton>();
+        container.ViewBind<ILastOpenedScreenView>();
+        container.ViewBind<IContinueGameButton>();
         container.ViewBind<IOpenCluesMenuButton>();
         container.ViewBind<IOpenMainMenuButton>();
         container.ViewBind<IMainMenuButton>();

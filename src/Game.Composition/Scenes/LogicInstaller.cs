@@ -1,5 +1,7 @@
 using MZ.Corvane.Logic.Core.Localization;
 using MZ.Corvane.Logic.Core.Streams;
+using MZ.Corvane.Logic.Exploration;
+using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Logic.Services.AbTests;
 using MZ.Corvane.Logic.Services.Ads;
 using MZ.Corvane.Logic.Services.Notifications;
@@ -20,10 +22,39 @@ public sealed class LogicInstaller : IInstaller
         // The story notification is the found-clue stream's first listener in this scene.
         container.SelfBind<FindClueStream>();
 
+        ExplorationLogicBindings.InstallStreamsAndServices(container);
+        container.SelfBind<LocationsService>();
+        container.SelfBind<ScreenAdditionalStateService>();
+        container.SelfBind<SelectedItemCheckFindClueConditionService>();
+        container.SelfBind<RiddleService>();
+        container.SelfBind<NeededClueCheckFindClueConditionService>();
+        container.SelfBind<AmountCheckFindClueConditionService>();
+
         container.SelfBind<InterstitialMoveToLocationHandler>();
         container.SelfBind<AdsPlacementService>();
         container.SelfBind<StoryClueCountService>();
+        container.SelfBind<StartGameSystem>();
         container.SelfBind<MenuManager>();
+        container.SelfBind<OpenScreenSystem>();
+        container.SelfBind<TransitionSystem>();
+        container.SelfBind<TransitionScreenClickHandleSystem>();
+        container.SelfBind<FindClueScreenClickHandleSystem>();
+        container.SelfBind<FindClueSystem>();
+
+        // Until the riddle window joins the scene, a riddle hotspot's request is logged.
+        container.SelfBind<RiddleWindowPendingSystem>();
+        container.SelfBind<ScreenPauseSystem>();
+        container.SelfBind<RiddleScreenClickHandleSystem>();
+        container.SelfBind<RemoveClueOnExitScreenSystem>();
+        container.SelfBind<ParticleShowSystem>();
+        container.SelfBind<EmptyScreenClickHandleSystem>();
+        container.SelfBind<ClueSoundSystem>();
+        container.SelfBind<ExitGameSystem>();
+        container.SelfBind<UseItemSoundSystem>();
+        container.SelfBind<ContinueGameSystem>();
+        container.SelfBind<LastOpenedScreenSystem>();
+        container.SelfBind<TapticSystem>();
+        container.SelfBind<StoryOpenSceneHandleSystem>();
         container.SelfBind<ChangeLanguageSystem>();
         container.SelfBind<StartGameInterstitialSystem>();
         container.SelfBind<StoryNotificationSystem>();
@@ -32,6 +63,8 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<MoveScreenInterstitialAdSystem>();
 
         LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);
+        container.SelfBind<RemoveClueObservable>();
+        container.SelfBind<ParticleContainer>();
 
         container.SelfBind<RiddleAdAbTestSystem>();
         container.SelfBind<OpenNewLocationAbTestSystem>();

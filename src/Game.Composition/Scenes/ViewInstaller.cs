@@ -1,4 +1,5 @@
 using MZ.Corvane.Presentation.Core.Interfaces;
+using MZ.Corvane.Presentation.Exploration.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using MZ.Di;
 using Pellorium.Engine.Composition;
@@ -10,7 +11,16 @@ public sealed class ViewInstaller : IInstaller
 {
     public void InstallBindings(DiContainer container)
     {
+        container.ViewBind<IScreenView>();
+        container.ViewBind<ICurrentScreenViewContainer>();
+        container.ViewBind<IStartGameButton>();
         container.ViewBind<IMenuView>();
+        container.ViewBind<ISideScreenButton>();
+        container.ViewBind<IScreenPauseView>();
+        container.ViewBind<IParticleContainerView>();
+        container.ViewBind<IParticleParentView>();
+        container.ViewBind<IExitGameButton>();
+        container.ViewBind<IContinueGameButton>();
         container.ViewBind<IOpenCluesMenuButton>();
         container.ViewBind<IOpenMainMenuButton>();
         container.ViewBind<IMainMenuButton>();

@@ -58,7 +58,7 @@ public sealed partial class GameApp : IDesktopApp
             var watch = Stopwatch.StartNew();
             _runtime = new EngineRuntime(_engineHost, options);
             var composed = watch.Elapsed.TotalMilliseconds;
-            _backKey = ListenToBackKey(_runtime);
+            _backKey = Disposable.Combine(ListenToBackKey(_runtime), GameComposition.OnQuitRequested(_runtime.Project.Container, Quit));
             var firstScene = _startScene ?? options.SceneNames[0];
             CheckStartScene(firstScene, options.SceneNames);
             _runtime.Scenes.LoadScene(firstScene);

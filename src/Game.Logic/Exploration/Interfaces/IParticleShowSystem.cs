@@ -1,0 +1,6 @@
+namespace MZ.Corvane.Logic.Exploration.Interfaces;
+
+public interface IParticleShowSystem
+{
+    void ShowEmptyClick();
+}

@@ -1,0 +1,45 @@
+using MZ.Diagnostics;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Exploration.Interfaces;
+using R3;
+
+namespace MZ.Corvane.Logic.Exploration;
+
+internal sealed class ScreenPauseSystem : IScreenPauseSystem, IDisposable
+{
+    private readonly IMzLogger _logger;
+    private readonly ReactiveProperty<bool> _isPaused = new(false);
+    private int _pauseCounter;
+
+    public ScreenPauseSystem(IMzLogger logger)
+    {
+        _logger = logger;
+    }
+
+    public bool IsPaused => _isPaused.Value;
+
+    public ReadOnlyReactiveProperty<bool> IsPausedStream => _isPaused;
+
+    public void StartPause()
+    {
+        _logger.Info("StartPause");
+        _pauseCounter++;
+        _isPaused.Value = _pauseCounter > 0;
+    }
+
+    public void StopPause()
+    {
+        _logger.Info("StopPause");
+        if (_pauseCounter == 0)
+        {
+            // A negative count would let taps through while a pause view is still open.
+            _logger.Error("[Pause] StopPause without a matching StartPause; the pause count stays at 0");
+            return;
+        }
+
+        _pauseCounter--;
+        _isPaused.Value = _pauseCounter > 0;
+    }
+
+    public void Dispose() => _isPaused.Dispose();
+}

@@ -1,0 +1,69 @@
+using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Logic.Core.Containers;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Core.Streams;
+using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Corvane.Logic.Shell.Interfaces;
+
+namespace MZ.Corvane.Logic.Shell;
+
+internal sealed class StartGameSystem : IStartGameSystem
+{
+    private readonly HashSet<string> _ignoreOpenDoorSoundLocations = new(StringComparer.Ordinal) { "WitchOutside", "JessRoom" };
+    private readonly IMenuManager _menuManager;
+    private readonly IGameStatusContainer _gameStatusContainer;
+    private readonly IOpenScreenSystem _openScreenSystem;
+    private readonly IGameEventStream _gameEventStream;
+    private readonly ILocationsService _locationsService;
+    private readonly ISoundPresenter _soundPresenter;
+    private readonly IScreenRepository _screenRepository;
+
+    public StartGameSystem(
+        IMenuManager menuManager,
+        IGameStatusContainer gameStatusContainer,
+        IOpenScreenSystem openScreenSystem,
+        IGameEventStream gameEventStream,
+        ILocationsService locationsService,
+        ISoundPresenter soundPresenter,
+        IScreenRepository screenRepository)
+    {
+        _menuManager = menuManager;
+        _gameStatusContainer = gameStatusContainer;
+        _openScreenSystem = openScreenSystem;
+        _gameEventStream = gameEventStream;
+        _locationsService = locationsService;
+        _soundPresenter = soundPresenter;
+        _screenRepository = screenRepository;
+    }
+
+    public void StartGame(string location, string? startScreenId)
+    {
+        if (!_locationsService.CheckLocationIsOpen(location))
+        {
+            return;
+        }
+
+        _menuManager.OpenMenu(MenuViewConstants.ScreensMenuView);
+        if (!_openScreenSystem.MoveToLocation(location, startScreenId))
+        {
+            // Nothing moved: no playing status, no start event and no door, and the player is back in the menu.
+            _menuManager.OpenMainMenu();
+            return;
+        }
+
+        _gameStatusContainer.SetStatus(GameStatuses.Playing);
+        _gameEventStream.OnNext(GameEvents.StartGame);
+        if (!_ignoreOpenDoorSoundLocations.Contains(location))
+        {
+            _soundPresenter.Play(SoundType.DoorOpened);
+        }
+    }
+
+    public void StartGameWithScreen(string screenId)
+    {
+        if (_screenRepository.GetScreen(screenId) is { } screen)
+        {
+            StartGame(screen.Location, screenId);
+        }
+    }
+}

@@ -1,0 +1,13 @@
+using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Logic.Exploration.Interfaces;
+
+namespace MZ.Corvane.Presentation.Exploration.Interfaces;
+
+/// <summary>Offers one particle piece of a type.</summary>
+public interface IParticleContainerView
+{
+    ParticleType Type { get; }
+
+    /// <summary>The resource path of the piece.</summary>
+    string Piece { get; }
+}

@@ -1,0 +1,8 @@
+using MZ.Corvane.Data.Models;
+
+namespace MZ.Corvane.Presentation.Exploration.Interfaces;
+
+public interface IScreenPresenter
+{
+    void Redraw(IScreenEntity screen);
+}

@@ -1,0 +1,19 @@
+using MZ.Diagnostics;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Presentation.Shell.Interfaces;
+
+namespace MZ.Corvane.Presentation.Shell;
+
+internal sealed class ExitGameButtonPresenter : ButtonPresenterBase<IExitGameButton>
+{
+    private readonly IExitGameSystem _exitGameSystem;
+
+    public ExitGameButtonPresenter(IExitGameButton[] buttons, IExitGameSystem exitGameSystem, IMzLogger logger)
+        : base(buttons, logger)
+    {
+        _exitGameSystem = exitGameSystem;
+    }
+
+    protected override void Action(IExitGameButton button) => _exitGameSystem.Exit();
+}

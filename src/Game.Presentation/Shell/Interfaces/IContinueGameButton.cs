@@ -1,0 +1,5 @@
+namespace MZ.Corvane.Presentation.Shell.Interfaces;
+
+public interface IContinueGameButton : IButtonHolder
+{
+}
