@@ -1,0 +1,9 @@
+using MZ.Corvane.Data.Chat;
+using MZ.Corvane.Logic.Chat.Interfaces;
+using MZ.Corvane.Logic.Core.Streams;
+
+namespace MZ.Corvane.Logic.Chat;
+
+public sealed class ChatNoticeStream : GameStream<ChatNotice>, IChatNoticeStream
+{
+}
