@@ -10,7 +10,6 @@ internal sealed class LoopbackChatServer : IDisposable
 {
     private readonly HttpListener _listener = new();
     private readonly Func<string, HttpListenerResponse, Task> _answer;
-    private readonly Task _loop;
 
     public LoopbackChatServer(Func<string, HttpListenerResponse, Task> answer)
     {
@@ -19,7 +18,7 @@ internal sealed class LoopbackChatServer : IDisposable
         BaseAddress = $"http://127.0.0.1:{port}/v1/";
         _listener.Prefixes.Add($"http://127.0.0.1:{port}/");
         _listener.Start();
-        _loop = Task.Run(Serve);
+        _ = Task.Run(Serve);
     }
 
     public string BaseAddress { get; }
@@ -38,13 +37,6 @@ internal sealed class LoopbackChatServer : IDisposable
     {
         _listener.Stop();
         _listener.Close();
-        try
-        {
-            _loop.Wait(TimeSpan.FromSeconds(5));
-        }
-        catch (AggregateException)
-        {
-        }
     }
 
     private static int FreePort()
