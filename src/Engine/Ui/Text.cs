@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pellorium.Engine.Assets;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Rendering;
 
@@ -49,10 +50,25 @@ public sealed partial class Text : Graphic, ILayoutElement
         _fontResolver = ResolveFont;
     }
 
+    private static string Bound(string text)
+    {
+        var limit = ContentLimits.DisplayedTextLength;
+        if (text.Length <= limit)
+        {
+            return text;
+        }
+
+        return string.Concat(text.AsSpan(0, char.IsHighSurrogate(text[limit - 1]) ? limit - 1 : limit), "…");
+    }
+
+    private static float ClampSize(float size) => float.IsFinite(size) ? Math.Clamp(size, 0f, ContentLimits.FontSize) : 0f;
+
+    /// <summary>The text; one longer than <see cref="ContentLimits.DisplayedTextLength"/> characters (a broken
+    /// table or a hostile name) is cut there with an ellipsis, so laying it out stays cheap.</summary>
     public string Value
     {
         get => _text;
-        set => Set(ref _text, value ?? string.Empty);
+        set => Set(ref _text, Bound(value ?? string.Empty));
     }
 
     /// <summary>When off, tags are shown as typed.</summary>
@@ -72,7 +88,7 @@ public sealed partial class Text : Graphic, ILayoutElement
     public float FontSize
     {
         get => _fontSize;
-        set => Set(ref _fontSize, MathF.Max(0f, value));
+        set => Set(ref _fontSize, ClampSize(value));
     }
 
     public TextAnchor Alignment
@@ -103,13 +119,13 @@ public sealed partial class Text : Graphic, ILayoutElement
     public float MinSize
     {
         get => _minSize;
-        set => Set(ref _minSize, value);
+        set => Set(ref _minSize, ClampSize(value));
     }
 
     public float MaxSize
     {
         get => _maxSize;
-        set => Set(ref _maxSize, value);
+        set => Set(ref _maxSize, ClampSize(value));
     }
 
     /// <summary>A factor of each line's height.</summary>

@@ -83,6 +83,20 @@ public sealed class DamagedResourceTests : IDisposable
         Assert.True(_logger.Entries.Any(entry => entry.Message.Contains(file)), kind);
     }
 
+    [Theory]
+    [InlineData(new byte[0])]
+    [InlineData(new byte[] { (byte)'R', (byte)'I', (byte)'F', (byte)'F' })]
+    [InlineData(new byte[] { (byte)'n', (byte)'o', (byte)'t', (byte)' ', (byte)'a', (byte)' ', (byte)'s', (byte)'o', (byte)'u', (byte)'n', (byte)'d' })]
+    public void A_damaged_sound_is_logged_with_its_file_and_plays_nothing(byte[] bytes)
+    {
+        _content.Write("Sounds/Bad.wav", bytes);
+        using var store = NewStore();
+        using var clips = new Pellorium.Engine.Audio.AudioClipLibrary(store, new Pellorium.Engine.Audio.SilentAudioBackend(() => 0), _logger);
+
+        Assert.Null(clips.Get("Sounds/Bad"));
+        Assert.Contains(_logger.Entries, entry => entry.Level == LogLevel.Error && entry.Message.Contains("Sounds/Bad"));
+    }
+
     [Fact]
     public void Every_shipped_font_passes_the_check()
     {
