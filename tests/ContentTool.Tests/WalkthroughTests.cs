@@ -89,6 +89,18 @@ public sealed class WalkthroughTests : IDisposable
     }
 
     [Fact]
+    public void A_move_round_a_location_gate_is_reported_at_the_move()
+    {
+        var gated = Story.Replace("  - { Name: Office, StartLocation: true }\n", "  - { Name: Office, StartLocation: true }\n  - { Name: Yard, NeededClueIds: [clue.hall.note] }\n", StringComparison.Ordinal)
+            .Replace("Suspects:", "  - Id: Yard.0001\n    Location: Yard\n    StartLocation: true\n    Transitions:\n      - { ScreenId: Hall.0001, BottomSide: true }\nSuspects:", StringComparison.Ordinal);
+        var ungated = gated.Replace("    AreaClueHolders:\n      - { Clue: clue.hall.note", "      - { ScreenId: Yard.0001, TopSide: true }\n    AreaClueHolders:\n      - { Clue: clue.hall.note", StringComparison.Ordinal);
+        Assert.NotEqual(gated, ungated);
+
+        Assert.DoesNotContain(Walk(gated), p => p.Contains("gets into", StringComparison.Ordinal));
+        Assert.Contains("Hall.0001: the move to Yard.0001 gets into 'Yard' without clue.hall.note, which opens that location", string.Join("\n", Walk(ungated)), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Both_committed_cases_are_walked_and_case_one_can_be_finished_reaching_every_record()
     {
         var problems = WalkCommand.Inspect(RepositoryContent.Layout()).Problems.Select(p => p.ToString());

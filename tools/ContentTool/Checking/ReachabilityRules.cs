@@ -22,6 +22,8 @@ internal static class ReachabilityRules
                 continue;
             }
 
+            Gates(set, story, report);
+
             // Card faces of the pairs puzzle are pictures, never found.
             foreach (var clue in story.Clues.Where(c => !state.Found.Contains(c.Id) && !c.Id.StartsWith("memory_", StringComparison.Ordinal)))
             {
@@ -36,6 +38,25 @@ internal static class ReachabilityRules
             foreach (var riddle in story.Riddles.Where(r => !state.Solved.Contains(r.Id)))
             {
                 report.Add(set.OriginOf(riddle), riddle.Id, "never opened with its answer at hand on the walk: " + explainer.Explain("riddle:" + riddle.Id).Chain);
+            }
+        }
+    }
+
+    // A location opens only with its clues; a walk that never finds them must not reach its screens by a move.
+    private static void Gates(ContentSet set, StorySource story, CheckReport report)
+    {
+        foreach (var location in story.Locations.Where(l => !l.FakeLocation && l.NeededClueIds.Count > 0))
+        {
+            var walker = new StoryWalker(story);
+            walker.State.Banned.UnionWith(location.NeededClueIds);
+            var state = walker.Walk();
+            var inside = story.Screens.Where(s => s.Location == location.Name).Select(s => s.Id).ToHashSet(StringComparer.Ordinal);
+            foreach (var from in story.Screens.Where(s => s.Location != location.Name && state.Visited.Contains(s.Id)))
+            {
+                foreach (var move in from.Transitions.Where(t => inside.Contains(t.ScreenId ?? "") && state.CanMove(t)))
+                {
+                    report.Add(set.OriginOf(move), from.Id, $"the move to {move.ScreenId} gets into '{location.Name}' without {string.Join(", ", location.NeededClueIds)}, which opens that location: give the move the same needed clues");
+                }
             }
         }
     }

@@ -65,7 +65,7 @@ internal sealed class WalkFinds
 
     public void Find(string? id)
     {
-        if (string.IsNullOrEmpty(id) || !_clues.TryGetValue(id, out var clue) || State.Held.Contains(id)
+        if (string.IsNullOrEmpty(id) || State.Banned.Contains(id) || !_clues.TryGetValue(id, out var clue) || State.Held.Contains(id)
             || !State.HoldsAll(clue.NeededClueIds) || !State.HoldsItem(clue.NeededSelectedItemId))
         {
             return;

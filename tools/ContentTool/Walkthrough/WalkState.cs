@@ -18,6 +18,10 @@ internal sealed class WalkState
 
     public HashSet<string> Shown { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>Clues this walk never finds: a walk without a location's clues shows whether a move gets round
+    /// the location's gate.</summary>
+    public HashSet<string> Banned { get; } = new(StringComparer.Ordinal);
+
     /// <summary>Bumped by every change, so the walk knows when a round found nothing new.</summary>
     public int Changes { get; set; }
 
