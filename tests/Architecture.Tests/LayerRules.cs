@@ -16,6 +16,15 @@ internal static class LayerRules
         presentation.AllTypes().Should().NotDependOnAny(
             logic.AllClasses().And().HaveNameEndingWith("System").As("system classes"));
 
+    /// <summary>Game code logs, loads and draws random numbers through the game's own contracts, which the composition
+    /// adapts to the engine once; views may see the engine, so only a rule keeps them off its ports.</summary>
+    public static IArchRule ViewsUseTheGamePortsNotTheEngines(Layer views) =>
+        views.AllTypes().Should().NotDependOnAny(
+            typeof(Pellorium.Engine.Diagnostics.ILogger),
+            typeof(Pellorium.Engine.Assets.IResourceStore),
+            typeof(Pellorium.Engine.Platform.IRandomProvider),
+            typeof(Pellorium.Engine.Storage.IKeyValueStore));
+
     public static IArchRule ConcreteSystemsAreSealedAndNotPublic(Layer logic) =>
         logic.AllClasses().And().HaveNameEndingWith("System").And().AreNotAbstract()
             .Should().BeSealed().AndShould().NotBePublic();

@@ -14,6 +14,7 @@ public sealed class LayerRulesTests
     private static readonly Assembly ViewsAssembly = Load("MZ.Corvane.Views");
     private static readonly Assembly PresentationAssembly = Load("MZ.Corvane.Presentation");
     private static readonly Assembly TestAssembly = typeof(LayerRulesTests).Assembly;
+    private static readonly Assembly EngineAssembly = typeof(Pellorium.Engine.Diagnostics.ILogger).Assembly;
 
     private static readonly Layer Logic = new(LogicAssembly);
     private static readonly Layer Views = new(ViewsAssembly);
@@ -24,10 +25,10 @@ public sealed class LayerRulesTests
     private static readonly Layer PlantedPresentation = new(TestAssembly, PlantedNamespace + "Presentation");
 
     private static readonly ArchUnitNET.Domain.Architecture Game = new ArchLoader()
-        .LoadAssemblies(LogicAssembly, ViewsAssembly, PresentationAssembly)
+        .LoadAssemblies(LogicAssembly, ViewsAssembly, PresentationAssembly, EngineAssembly)
         .Build();
 
-    private static readonly ArchUnitNET.Domain.Architecture Planted = new ArchLoader().LoadAssemblies(TestAssembly).Build();
+    private static readonly ArchUnitNET.Domain.Architecture Planted = new ArchLoader().LoadAssemblies(TestAssembly, EngineAssembly).Build();
 
     [Fact]
     public void Views_never_use_a_system() =>
@@ -38,6 +39,11 @@ public sealed class LayerRulesTests
     public void Views_never_use_any_logic_type() =>
         RejectsPlantedThenHolds(
             LayerRules.ViewsNeverUseLogic(PlantedLogic, PlantedViews), "PlantedRecordView", LayerRules.ViewsNeverUseLogic(Logic, Views));
+
+    [Fact]
+    public void Views_use_the_game_s_ports_not_the_engine_s() =>
+        RejectsPlantedThenHolds(
+            LayerRules.ViewsUseTheGamePortsNotTheEngines(PlantedViews), "PlantedEngineLogView", LayerRules.ViewsUseTheGamePortsNotTheEngines(Views));
 
     [Fact]
     public void Presenters_reach_systems_only_through_their_interfaces() =>

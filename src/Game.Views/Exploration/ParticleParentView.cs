@@ -1,6 +1,6 @@
-using Pellorium.Engine.Diagnostics;
 using System.Numerics;
 using MZ.Corvane.Presentation.Exploration.Interfaces;
+using MZ.Diagnostics;
 using Pellorium.Engine.Animation;
 using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Objects;
@@ -15,9 +15,9 @@ internal sealed class ParticleParentView : Component, IParticleParentView
 {
     private readonly LayoutLibrary _layouts;
     private readonly TweenManager _tweens;
-    private readonly ILogger _logger;
+    private readonly IMzLogger _logger;
 
-    public ParticleParentView(LayoutLibrary layouts, TweenManager tweens, ILogger logger)
+    public ParticleParentView(LayoutLibrary layouts, TweenManager tweens, IMzLogger logger)
     {
         _layouts = layouts;
         _tweens = tweens;
@@ -36,7 +36,7 @@ internal sealed class ParticleParentView : Component, IParticleParentView
         }
         catch (Exception exception) when (exception is ArgumentException or InvalidDataException or FileNotFoundException)
         {
-            _logger.Error("[Particles]", $"Unable to create the particle piece '{piece}'", exception);
+            _logger.Error($"[Particles] Unable to create the particle piece '{piece}'", exception);
             return;
         }
 
