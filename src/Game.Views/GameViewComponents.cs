@@ -60,6 +60,8 @@ public static class GameViewComponents
         registry.Register<StartGameButton>(nameof(StartGameButton));
         registry.Register<ContinueGameButton>(nameof(ContinueGameButton));
         registry.Register<ExitGameButton>(nameof(ExitGameButton));
+        registry.Register<NewGameButton>(nameof(NewGameButton));
+        registry.Register<NewGamePopup>(nameof(NewGamePopup));
         RegisterExploration(registry);
     }
 

@@ -63,7 +63,7 @@ public sealed class ExplorationSceneTests : IDisposable
     }
 
     /// <summary>The middle of the first set cell of the area, on a 1920 × 1080 screen that the picture fills (y down).</summary>
-    private static Vector2 ScreenPositionOf(bool[,] area)
+    internal static Vector2 ScreenPositionOf(bool[,] area)
     {
         int columns = area.GetLength(0), rows = area.GetLength(1);
         for (var x = 0; x < columns; x++)

@@ -1,5 +1,6 @@
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Localization;
+using MZ.Corvane.Logic.Core.Save.Migrations;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration;
 using MZ.Corvane.Logic.Riddles;
@@ -61,6 +62,7 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<ScreenSoundSystem>();
         container.SelfBind<TapticSystem>();
         container.SelfBind<ClueTapticSystem>();
+        container.SelfBind<NewGameSystem>();
         container.SelfBind<ChangeLanguageSystem>();
         container.SelfBind<StartGameInterstitialSystem>();
         container.SelfBind<TransitionAdSystem>();
@@ -72,6 +74,11 @@ public sealed class HarwenLogicInstaller : IInstaller
         LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);
         container.SelfBind<RemoveClueObservable>();
         container.SelfBind<ParticleContainer>();
+
+        // The clue-rewards step (3) joins with the reward rules.
+        container.SelfBind<TestMoneyPostLoadMigration>();
+        container.SelfBind<MabelPhotoPostLoadMigration>();
+        container.SelfBind<MoveToStoryDataContainerPostLoadMigration>();
 
         container.ViewBind<IHideTestingView>();
         container.SelfBind<AdBannerAbTestSystem>();

@@ -30,6 +30,7 @@ public sealed class HarwenPresenterInstaller : IInstaller
         container.SelfBind<ExitGameButtonPresenter>();
         container.SelfBind<LastOpenedScreenPresenter<ITexture>>();
         container.SelfBind<ContinueGameButtonPresenter>();
+        container.SelfBind<NewGamePresenter>();
         container.SelfBind<MainSubmenuPresenter>();
         container.SelfBind<SettingsElementPresenter>();
         container.SelfBind<SoundPresenter>();

@@ -21,6 +21,8 @@ public sealed class HarwenViewInstaller : IInstaller
         container.ViewBind<IExitGameButton>();
         container.ViewBind<ILastOpenedScreenView>();
         container.ViewBind<IContinueGameButton>();
+        container.ViewBind<INewGameButton>();
+        container.ViewBind<INewGamePopup>();
         container.ViewBind<IOpenCluesMenuButton>();
         container.ViewBind<IOpenMainMenuButton>();
         container.ViewBind<IMainMenuButton>();

@@ -1,4 +1,5 @@
 using MZ.Corvane.Logic.Core.Localization;
+using MZ.Corvane.Logic.Core.Save.Migrations;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration;
 using MZ.Corvane.Logic.Riddles;
@@ -70,5 +71,10 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<OpenNewLocationAbTestSystem>();
         container.SelfBind<StartMenuAbTestSystem>();
         container.SelfBind<SkipRiddleAbTestSystem>();
+
+        // The clue-rewards step (3) joins with the reward rules.
+        container.SelfBind<TestMoneyPostLoadMigration>();
+        container.SelfBind<MabelPhotoPostLoadMigration>();
+        container.SelfBind<MoveToStoryDataContainerPostLoadMigration>();
     }
 }

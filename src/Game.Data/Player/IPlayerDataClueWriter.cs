@@ -12,4 +12,7 @@ public interface IPlayerDataClueWriter
     /// <summary>Removes from the inventory every entry with the holder's clue id and story id; the collected list
     /// is not touched.</summary>
     void RemoveClue(IClueHolder clueHolder);
+
+    /// <summary>Removes the collected entry of that clue and story; only a new game does.</summary>
+    void RemoveCollectedClue(IClueHolder clueHolder);
 }

@@ -227,6 +227,12 @@ public sealed class PlayerData : IPlayerData, IClueIdsHolder, IPlayerDataClueWri
     internal int RemoveBrokenClues() =>
         _clues.RemoveAll(IsBroken) + _collectedClues.RemoveAll(IsBroken);
 
+    public void RemoveCollectedClue(IClueHolder clueHolder)
+    {
+        ArgumentNullException.ThrowIfNull(clueHolder);
+        _collectedClues.RemoveAll(held => held.ClueId == clueHolder.ClueId && held.StoryId == clueHolder.StoryId);
+    }
+
     public void RemoveClue(IClueHolder clueHolder)
     {
         ArgumentNullException.ThrowIfNull(clueHolder);

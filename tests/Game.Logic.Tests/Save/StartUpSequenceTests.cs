@@ -20,7 +20,7 @@ public sealed class StartUpSequenceTests
         Assert.False(run.Storage.Disk.ContainsKey(SaveConstants.PlayerDataKey));
         run.Frames.Advance(1);
         var saved = Read(run.Storage.Disk[SaveConstants.PlayerDataKey]);
-        Assert.Equal((1, 0), (saved.SessionNumber, saved.LastMigration));
+        Assert.Equal((1, SaveConstants.LatestMigrationStep), (saved.SessionNumber, saved.LastMigration));
     }
 
     [Fact]

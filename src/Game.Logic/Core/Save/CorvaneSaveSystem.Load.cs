@@ -81,6 +81,7 @@ internal sealed partial class CorvaneSaveSystem
 
         // Counted now, so a later scene of this run does not count a second session.
         _globalContext.SessionStarted = true;
+        _playerData.LastMigration = SaveConstants.LatestMigrationStep;
         StartSession();
         _playerData.SaveLoaded = true;
         RequestSave();

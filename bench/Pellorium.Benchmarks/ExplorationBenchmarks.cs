@@ -1,0 +1,142 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using MZ.Corvane.Composition;
+using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Logic.Core.Containers;
+using MZ.Corvane.Logic.Exploration;
+using MZ.Corvane.Logic.Exploration.Interfaces;
+using Pellorium.Engine.Assets;
+using Pellorium.Engine.Composition;
+using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Hosting;
+using Pellorium.Engine.Objects;
+using Pellorium.Engine.Rendering;
+using Pellorium.Engine.Ui;
+
+namespace Pellorium.Benchmarks;
+
+/// <summary>
+/// Case one of the real game, headless over the repository's content: entered from the launcher through taps, then
+/// a story screen that idles, a screen that fades, a move through a side arrow to the next screen's first frame, and
+/// fifty moves across the case with the texture memory they leave behind.
+/// </summary>
+[MemoryDiagnoser]
+public class ExplorationBenchmarks
+{
+    private string _data = null!;
+    private HeadlessHost _host = null!;
+    private EngineRuntime _runtime = null!;
+    private ITransitionSystem _transitions = null!;
+    private IOpenScreenSystem _mover = null!;
+    private IOpenedScreenContainer _opened = null!;
+    private int _moves;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _data = Directory.CreateTempSubdirectory("pellorium-bench-explore-").FullName;
+        _host = new HeadlessHost(NullLogger.Instance);
+        _host.InstallContextOnCurrentThread();
+        _runtime = new EngineRuntime(_host, GameRuntime.CreateOptions(ContentRoot(), _data, seed: 7, decodeOnWorkers: false));
+        _runtime.Scenes.LoadScene(0);
+        _host.RunFrames(40);
+        Tap(Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
+        _host.RunUntil(() => _runtime.Scenes.ActiveSceneName == SceneConstants.VardenScene && !Find("Canvas/Curtain").ActiveSelf, 600);
+        Tap(Find("Canvas/MainMenu/Tabs/PlacesTab"));
+        Tap(Find("Canvas/MainMenu/Pages/Places/Place1"));
+        _host.RunFrames(60);
+        var container = ((SceneContext)_runtime.Scenes.ActiveContext!).Container;
+        _transitions = container.Resolve<ITransitionSystem>();
+        _mover = container.Resolve<IOpenScreenSystem>();
+        _opened = container.Resolve<IOpenedScreenContainer>();
+        if (_opened.CurrentScreen.CurrentValue?.Id != "Art.0004")
+        {
+            throw new InvalidOperationException("Case one did not open on its first screen");
+        }
+    }
+
+    [GlobalCleanup(Targets = [nameof(IdleScreenFrame), nameof(FadeCycleOfTwentyFrames), nameof(ArrowUpAndBackToFirstFrame)])]
+    public void Cleanup()
+    {
+        _runtime.Dispose();
+        _host.Dispose();
+        Directory.Delete(_data, recursive: true);
+    }
+
+    /// <summary>One frame of a story screen with nothing happening.</summary>
+    [Benchmark]
+    public void IdleScreenFrame() => _host.Step();
+
+    /// <summary>A move to the screen already shown (its picture fades out and in) and the 20 frames of that fade.</summary>
+    [Benchmark]
+    public void FadeCycleOfTwentyFrames()
+    {
+        _mover.MoveToScreen(_opened.CurrentScreen.CurrentValue!, null);
+        _host.RunFrames(20);
+    }
+
+    /// <summary>Up through the top arrow and back down, each followed by the frames until the next screen's picture is
+    /// drawn; the fade's own 0.3 s is part of the frames, its work is what is measured.</summary>
+    [Benchmark]
+    public void ArrowUpAndBackToFirstFrame()
+    {
+        _transitions.InitiateTransition(SideScreenButtonType.Top);
+        _host.RunFrames(20);
+        _transitions.InitiateTransition(SideScreenButtonType.Bottom);
+        _host.RunFrames(20);
+    }
+
+    /// <summary>Fifty moves across the first location's screens, then the texture memory held by the store.</summary>
+    [Benchmark]
+    public void FiftyMovesAcrossTheCase()
+    {
+        SideScreenButtonType[] walk = [SideScreenButtonType.Top, SideScreenButtonType.Left, SideScreenButtonType.Bottom,
+            SideScreenButtonType.Right, SideScreenButtonType.Bottom, SideScreenButtonType.Top, SideScreenButtonType.Top,
+            SideScreenButtonType.Bottom, SideScreenButtonType.Bottom, SideScreenButtonType.Bottom];
+        for (var move = 0; move < 50; move++)
+        {
+            _transitions.InitiateTransition(walk[move % walk.Length]);
+            _host.RunFrames(12);
+        }
+
+        _moves += 50;
+    }
+
+    /// <summary>Writes what the store holds after all the moves of the run, beside the benchmark's own reports.</summary>
+    [GlobalCleanup(Target = nameof(FiftyMovesAcrossTheCase))]
+    public void ReportTextures()
+    {
+        var store = (ResourceStore)_runtime.Store;
+        var pictures = (ScreenSpriteCacheService<ITexture>)((SceneContext)_runtime.Scenes.ActiveContext!).Container
+            .Resolve<IScreenSpriteCacheRepository<ITexture>>();
+        var line = $"after {_moves} moves: {store.CachedCount} assets in the store, {pictures.Count} screen pictures held{Environment.NewLine}";
+        File.AppendAllText(Path.Combine(Path.GetTempPath(), "pellorium-exploration-textures.txt"), line);
+        Cleanup();
+    }
+
+    private GameObject Find(string path) => _runtime.Scenes.ActiveScene?.Find(path) ?? throw new InvalidOperationException("No object at " + path);
+
+    private void Tap(GameObject target)
+    {
+        var canvas = _runtime.Scenes.ActiveScene!.GetComponent<Canvas>()!;
+        var centre = canvas.WorldToScreenRect(target.RectTransform.GetWorldBounds()).Center;
+        _runtime.Input.PointerPosition = centre;
+        _runtime.Input.PointerHeld = true;
+        _host.Step();
+        _runtime.Input.PointerHeld = false;
+        _host.Step();
+    }
+
+    private static string ContentRoot()
+    {
+        for (var directory = new DirectoryInfo(AppContext.BaseDirectory); directory != null; directory = directory.Parent)
+        {
+            if (File.Exists(Path.Combine(directory.FullName, "Pellorium.slnx")))
+            {
+                return Path.Combine(directory.FullName, "content");
+            }
+        }
+
+        throw new InvalidOperationException("The repository's content folder was not found");
+    }
+}
