@@ -37,6 +37,8 @@ public sealed class DesignRulesTests : IDisposable
           - { Id: reaction.hall.2, TextKey: reaction.hall.2 }
         Rewards:
           - { Id: reward.v.hall, Type: 2, CustomId: Hall }
+        Hints:
+          - { Id: hint.v.01, TextKey: hint.v.01, Price: 25, Screen: Hall.0001, Locations: [Hall], RequireOpenedRiddle: riddle.morse }
         """;
 
     private const string Texts = """
@@ -113,6 +115,7 @@ public sealed class DesignRulesTests : IDisposable
         "Hall.0001: the moves to Hall.0002 and Hall.0003 share tap cells and can be available at once")]
     [InlineData("    AreaClueHolders:\n", "    Transitions:\n      - { ScreenId: Hall.0002, Area: { Rect: [700, 150, 500, 400] } }\n    AreaClueHolders:\n",
         "Hall.0001: the clue spot clue.hall.note lies wholly under a move or riddle that is always there")]
+    [InlineData("Screen: Hall.0001, Locations", "Screen: Hall.0002, Locations", "hint.v.01: the hint of riddle.morse names screen Hall.0002, but the riddle sits on Hall.0001")]
     public void Each_rule_fires_on_its_fault(string find, string replace, string expected)
     {
         var broken = One.Replace(find, replace, StringComparison.Ordinal);

@@ -36,6 +36,7 @@ internal static class DesignRules
             Riddles(set, story, report);
             States(set, story, report);
             Rewards(set, story, report);
+            Hints(set, story, report);
             new ShownRule(set, story, report).Check();
         }
     }
@@ -127,6 +128,19 @@ internal static class DesignRules
                         report.Add(set.OriginOf(screen), screen.Id, $"states '{a.Path}' and '{b.Path}' can apply at once: give one an ExcludeClues entry the other needs");
                     }
                 }
+            }
+        }
+    }
+
+    // A riddle's hint is preferred on its Screen: that must be the screen the riddle sits on.
+    private static void Hints(ContentSet set, StorySource story, CheckReport report)
+    {
+        var screenOf = story.Screens.SelectMany(s => s.Riddles.Select(r => (r.Id, Screen: s.Id))).GroupBy(p => p.Id).ToDictionary(g => g.Key, g => g.First().Screen, StringComparer.Ordinal);
+        foreach (var hint in story.Hints.Where(h => !string.IsNullOrEmpty(h.RequireOpenedRiddle) && !string.IsNullOrEmpty(h.Screen)))
+        {
+            if (screenOf.TryGetValue(hint.RequireOpenedRiddle!, out var screen) && screen != hint.Screen)
+            {
+                report.Add(set.OriginOf(hint), hint.Id, $"the hint of {hint.RequireOpenedRiddle} names screen {hint.Screen}, but the riddle sits on {screen}");
             }
         }
     }
