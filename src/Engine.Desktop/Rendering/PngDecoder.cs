@@ -46,6 +46,10 @@ public static class PngDecoder
         }
     }
 
-    private static InvalidDataException Unreadable(byte[] data, string reason, Exception? inner) =>
-        new($"Not a readable PNG or JPEG image ({data.Length} bytes): {reason}", inner);
+    private static InvalidDataException Unreadable(byte[] data, string reason, Exception? inner)
+    {
+        // The decoder's reasons can carry bytes of the file itself; the log gets only their printable part.
+        var printable = new string(reason.Where(character => !char.IsControl(character)).ToArray()).Trim();
+        return new InvalidDataException($"Not a readable PNG or JPEG image ({data.Length} bytes): {(printable.Length > 0 ? printable : "damaged data")}", inner);
+    }
 }
