@@ -115,6 +115,10 @@ public sealed class SceneLoadOperation
         else
         {
             _completion.TrySetException(Error);
+
+            // The failure is logged and kept in Error; a caller that never awaits Task must not see it reported a
+            // second time, by the finalizer, as an unobserved task.
+            _ = _completion.Task.Exception;
         }
 
         Completed?.Invoke(this);

@@ -18,5 +18,7 @@ internal sealed class EngineSceneLoading : ISceneLoading
 
     public bool IsDone => _operation.IsDone;
 
+    public bool Failed => _operation.IsDone && _operation.Error != null;
+
     public void AllowActivation() => _operation.AllowSceneActivation = true;
 }

@@ -113,6 +113,14 @@ internal sealed class ScenePresenter : IScenePresenter
             }
 
             await loading.Ended;
+            if (loading.Failed)
+            {
+                // The scene manager logged why; lifting the curtain again keeps the player where they were instead of
+                // in front of a black screen.
+                _logger.Error("[Scene] The scene '" + sceneName + "' could not be opened; staying in '" + _sceneLoadService.ActiveSceneName + "'");
+                await fade;
+                _sceneLoaderView.FadeOut();
+            }
         }
         finally
         {

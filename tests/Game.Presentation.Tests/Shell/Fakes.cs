@@ -40,6 +40,8 @@ internal sealed class FakeLoading : ISceneLoading
 
     public bool IsDone { get; private set; }
 
+    public bool Failed { get; private set; }
+
     public bool Allowed { get; private set; }
 
     public void AllowActivation() => Allowed = true;
@@ -48,9 +50,10 @@ internal sealed class FakeLoading : ISceneLoading
     public void Load() => _ready.TrySetResult();
 
     /// <summary>The scene is active, or the load failed.</summary>
-    public void End()
+    public void End(bool failed = false)
     {
         IsDone = true;
+        Failed = failed;
         _ready.TrySetResult();
         _ended.TrySetResult();
     }

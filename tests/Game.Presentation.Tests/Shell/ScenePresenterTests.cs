@@ -83,6 +83,22 @@ public sealed class ScenePresenterTests
     }
 
     [Fact]
+    public void A_load_that_fails_lifts_the_curtain_again_once_it_has_closed()
+    {
+        var presenter = Create(_curtain);
+
+        presenter.ChangeScene("GameScene");
+        _frames.Step();
+        _loader.Background.Single().Loading.End(failed: true);
+        Assert.Equal(["out", "in"], _curtain.Calls);
+        _curtain.FinishFade();
+
+        Assert.Equal(["out", "in", "out"], _curtain.Calls);
+        Assert.False(presenter.IsChanging);
+        Assert.Contains(_logger.Errors, message => message.Contains("'GameScene' could not be opened"));
+    }
+
+    [Fact]
     public void A_request_during_a_change_is_ignored_and_leaves_the_opened_story_alone()
     {
         var presenter = Create(_curtain);

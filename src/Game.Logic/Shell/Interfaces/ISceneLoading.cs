@@ -13,6 +13,9 @@ public interface ISceneLoading
     /// <summary>True once the scene is active, or once the load failed.</summary>
     bool IsDone { get; }
 
+    /// <summary>True once the load has ended without the scene becoming active (a broken scene file, say).</summary>
+    bool Failed { get; }
+
     /// <summary>Lets the loaded scene replace the active one.</summary>
     void AllowActivation();
 }
