@@ -208,7 +208,11 @@ def carved_box(x, y, w, h):
 def wall_safe(x, y, w, h):
     s = rect(x, y, w, h, "#4A4F55", 6) + circle(x + w * 0.35, y + h / 2, min(w, h) * 0.2, "#8A9096")
     s += keypad_panel(x + w * 0.62, y + h * 0.2, w * 0.3, h * 0.6)
-    return s + poly([(x - w * 0.9, y - 20), (x - 10, y - 10), (x - 10, y + h + 10), (x - w * 0.9, y + h + 30)], "#6E8E5A")
+    # The landscape swung aside on its hinge: sky, two hills and a river.
+    s += poly([(x - w * 0.9, y - 20), (x - 10, y - 10), (x - 10, y + h + 10), (x - w * 0.9, y + h + 30)], "#B08A3E")
+    s += poly([(x - w * 0.86, y - 6), (x - 22, y + 2), (x - 22, y + h * 0.55), (x - w * 0.86, y + h * 0.5)], "#A9C1D3", line=False)
+    s += poly([(x - w * 0.86, y + h * 0.5), (x - w * 0.6, y + h * 0.3), (x - w * 0.3, y + h * 0.55), (x - 22, y + h * 0.4), (x - 22, y + h - 2), (x - w * 0.86, y + h + 16)], "#6E8E5A", line=False)
+    return s + path(f"M{x - w * 0.7} {y + h + 10} q{w * 0.2} -{h * 0.3} {w * 0.55} -{h * 0.45}", "none", "#5A8AAA", 8, 1)
 
 
 def glass_cabinet(x, y, w, h):

@@ -136,7 +136,8 @@ def screens(state=None):
         T(p.chest, 180, 560, 380, 230, "r:riddle.jesschestelecpassword"),
         T(p.morse_poster, 200, 200, 320, 230),
         T(p.pinned_note, 560, 250, 260, 120, "r:riddle.morse"),
-        T(p.bracelet, 1640, 330, 200, 130, "c:clue.jessroom.bracelet"),
+        T(lambda x, y, w, h: rect(x, y, w, h, "#5A3E26", 4) + rect(x - 6, y - 12, w + 12, 16, "#6A4A2F", 6), 1716, 330, 28, 440, shadow=False),
+        T(p.bracelet, 1630, 330, 200, 130, "c:clue.jessroom.bracelet", shadow=False),
         T(o.scrap, 700, 760, 110, 100, "c:clue.jessroom.scrap_2", turn=-40),
     ])
     out["JessRoom.0003"] = (room("#C2A68A", "#6A5040", 760, slope=True, floorboards=False), [
