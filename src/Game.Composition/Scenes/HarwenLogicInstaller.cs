@@ -29,6 +29,7 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<OpenedRiddleContainer>();
 
         ExplorationLogicBindings.InstallStreamsAndServices(container);
+        InventoryLogicBindings.InstallRepositories(container);
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();
         container.SelfBind<RiddleService>();
@@ -46,11 +47,13 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<TransitionScreenClickHandleSystem>();
         container.SelfBind<FindClueScreenClickHandleSystem>();
         container.SelfBind<FindClueSystem>();
+        InventoryLogicBindings.InstallSelection(container);
 
         // Until the riddle window joins the scene, a riddle hotspot's request is logged.
         container.SelfBind<RiddleWindowPendingSystem>();
         container.SelfBind<ScreenPauseSystem>();
         container.SelfBind<RiddleScreenClickHandleSystem>();
+        InventoryLogicBindings.InstallRules(container, firstStory: false);
         container.SelfBind<RemoveClueOnExitScreenSystem>();
         container.SelfBind<ParticleShowSystem>();
         container.SelfBind<EmptyScreenClickHandleSystem>();
@@ -70,8 +73,10 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<StoryNotificationSystem>();
         container.SelfBind<NotificationPushSystem>();
         container.SelfBind<InterstitialAbTestSystem>();
+        InventoryLogicBindings.InstallScreenRules(container);
 
         LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);
+        InventoryLogicBindings.InstallManagers(container, firstStory: false);
         container.SelfBind<RemoveClueObservable>();
         container.SelfBind<ParticleContainer>();
 

@@ -24,6 +24,7 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<FindClueStream>();
 
         ExplorationLogicBindings.InstallStreamsAndServices(container);
+        InventoryLogicBindings.InstallRepositories(container);
         container.SelfBind<LocationsService>();
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();
@@ -41,11 +42,13 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<TransitionScreenClickHandleSystem>();
         container.SelfBind<FindClueScreenClickHandleSystem>();
         container.SelfBind<FindClueSystem>();
+        InventoryLogicBindings.InstallSelection(container);
 
         // Until the riddle window joins the scene, a riddle hotspot's request is logged.
         container.SelfBind<RiddleWindowPendingSystem>();
         container.SelfBind<ScreenPauseSystem>();
         container.SelfBind<RiddleScreenClickHandleSystem>();
+        InventoryLogicBindings.InstallRules(container, firstStory: true);
         container.SelfBind<RemoveClueOnExitScreenSystem>();
         container.SelfBind<ParticleShowSystem>();
         container.SelfBind<EmptyScreenClickHandleSystem>();
@@ -61,9 +64,11 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<StoryNotificationSystem>();
         container.SelfBind<NotificationPushSystem>();
         container.SelfBind<InterstitialAbTestSystem>();
+        InventoryLogicBindings.InstallScreenRules(container);
         container.SelfBind<MoveScreenInterstitialAdSystem>();
 
         LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);
+        InventoryLogicBindings.InstallManagers(container, firstStory: true);
         container.SelfBind<RemoveClueObservable>();
         container.SelfBind<ParticleContainer>();
 

@@ -109,9 +109,12 @@ internal sealed class FindClueSystem : IFindClueSystem
         }
     }
 
-    public void InitFindClueWithoutCondition(string clueId)
+    public void InitFindClueWithoutCondition(string clueId) =>
+        InitFindClueWithoutCondition(_clueRepository.GetClue(clueId, _storyService.GetCurrentStory().Id));
+
+    public void InitFindClueWithoutCondition(IClueEntity clue)
     {
-        var clue = _clueRepository.GetClue(clueId, _storyService.GetCurrentStory().Id);
+        ArgumentNullException.ThrowIfNull(clue);
         try
         {
             AddAndPublish(clue);

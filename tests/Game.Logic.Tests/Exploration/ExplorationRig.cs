@@ -49,7 +49,7 @@ internal sealed class ExplorationRig
         Finder = new FindClueSystem(Found, Check, Clues, Saves, ClueData, Analytics, Stories);
         SaveStream.Stream.Subscribe(this, static (_, rig) => rig.SaveRequests++);
         Found.Stream.Subscribe(this, static (clue, rig) => rig.Events.Add("found " + clue.Id));
-        StateService = new ScreenAdditionalStateService(PlayerData);
+        StateService = new ScreenAdditionalStateService(PlayerData, data, Logger);
         Converter = new ClickConvertService(new MatrixSizeService());
     }
 

@@ -199,6 +199,8 @@ public sealed class ComputerTests : IDisposable
 
         public void InitFindClueWithoutCondition(string clueId) => InitFindClue(clueId);
 
+        public void InitFindClueWithoutCondition(IClueEntity clue) => InitFindClue(clue.Id);
+
         public void InitFindClues(IEnumerable<string> clueIds) => inner.InitFindClues(clueIds);
     }
 

@@ -140,6 +140,8 @@ internal sealed class FakeFindClueSystem : IFindClueSystem
 
     public void InitFindClueWithoutCondition(string clueId) => Found.Add(clueId);
 
+    public void InitFindClueWithoutCondition(IClueEntity clue) => Found.Add(clue.Id);
+
     public void InitFindClues(IEnumerable<string> clueIds) => Found.AddRange(clueIds);
 }
 

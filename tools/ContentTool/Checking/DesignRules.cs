@@ -35,6 +35,7 @@ internal static class DesignRules
             Groups(set, story, report);
             Riddles(set, story, report);
             States(set, story, report);
+            AdditionalClueRules.Check(set, story, report);
             Rewards(set, story, report);
             Hints(set, story, report);
             new ShownRule(set, story, report).Check();

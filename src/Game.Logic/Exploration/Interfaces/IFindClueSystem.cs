@@ -22,5 +22,8 @@ public interface IFindClueSystem
 
     void InitFindClueWithoutCondition(string clueId);
 
+    /// <summary>Finds the record without its conditions, for a caller that checked them before it changed anything.</summary>
+    void InitFindClueWithoutCondition(IClueEntity clue);
+
     void InitFindClues(IEnumerable<string> clueIds);
 }

@@ -6,7 +6,7 @@ namespace MZ.Corvane.Logic.Exploration.Interfaces;
 /// excluded clues are all absent.</summary>
 public interface IScreenAdditionalStateService
 {
-    /// <summary>The applicable state, or null; more than one applicable state is a data error.</summary>
+    /// <summary>The applicable state, or null; when several apply, the fault is logged and the first is taken.</summary>
     IScreenAdditionalState? GetState(IScreenEntity? screen);
 
     /// <summary>The screen's id, or the id, "_" and the applicable state's path.</summary>
