@@ -15,7 +15,7 @@ public sealed class ScreenSpriteCacheTests
 
     public ScreenSpriteCacheTests()
     {
-        _cache = new ScreenSpriteCacheService<string>(_loader, new ScreenSpritePathRepository(), new ScreenAdditionalStateService(new PlayerData()), _logger);
+        _cache = new ScreenSpriteCacheService<string>(_loader, new ScreenSpritePathRepository(), new ScreenAdditionalStateService(new PlayerData(), new ExplorationRig.FixedGameDataRepository(new GameData()), _logger), _logger);
     }
 
     [Fact]
