@@ -1,4 +1,5 @@
 using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Streams;
@@ -17,6 +18,7 @@ internal sealed class StartGameSystem : IStartGameSystem
     private readonly ILocationsService _locationsService;
     private readonly ISoundPresenter _soundPresenter;
     private readonly IScreenRepository _screenRepository;
+    private readonly IPlayerData _playerData;
 
     public StartGameSystem(
         IMenuManager menuManager,
@@ -25,8 +27,10 @@ internal sealed class StartGameSystem : IStartGameSystem
         IGameEventStream gameEventStream,
         ILocationsService locationsService,
         ISoundPresenter soundPresenter,
-        IScreenRepository screenRepository)
+        IScreenRepository screenRepository,
+        IPlayerData playerData)
     {
+        _playerData = playerData;
         _menuManager = menuManager;
         _gameStatusContainer = gameStatusContainer;
         _openScreenSystem = openScreenSystem;
@@ -36,11 +40,11 @@ internal sealed class StartGameSystem : IStartGameSystem
         _screenRepository = screenRepository;
     }
 
-    public void StartGame(string location, string? startScreenId)
+    public bool StartGame(string location, string? startScreenId)
     {
-        if (!_locationsService.CheckLocationIsOpen(location))
+        if (!_playerData.OpenedLocations.Contains(location) && !_locationsService.CheckLocationIsOpen(location))
         {
-            return;
+            return false;
         }
 
         _menuManager.OpenMenu(MenuViewConstants.ScreensMenuView);
@@ -48,7 +52,7 @@ internal sealed class StartGameSystem : IStartGameSystem
         {
             // Nothing moved: no playing status, no start event and no door, and the player is back in the menu.
             _menuManager.OpenMainMenu();
-            return;
+            return false;
         }
 
         _gameStatusContainer.SetStatus(GameStatuses.Playing);
@@ -57,6 +61,8 @@ internal sealed class StartGameSystem : IStartGameSystem
         {
             _soundPresenter.Play(SoundType.DoorOpened);
         }
+
+        return true;
     }
 
     public void StartGameWithScreen(string screenId)

@@ -4,8 +4,10 @@ namespace MZ.Corvane.Logic.Shell.Interfaces;
 /// door sound, in that order.</summary>
 public interface IStartGameSystem
 {
-    /// <summary>Does nothing for a location that is not open, or when the move did not happen.</summary>
-    void StartGame(string location, string? startScreenId);
+    /// <summary>Does nothing for a location that is not open, or when the move did not happen; true when play
+    /// started. A location counts as open when its needed clues are held or when it was opened before (an item
+    /// that opened it may have been used up since).</summary>
+    bool StartGame(string location, string? startScreenId);
 
     void StartGameWithScreen(string screenId);
 }
