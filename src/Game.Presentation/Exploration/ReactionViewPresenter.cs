@@ -57,6 +57,8 @@ internal sealed class ReactionViewPresenter : IReactionViewPresenter, IBackKeyHa
         _frameProvider = frameProvider;
         foreach (var view in reactionViews)
         {
+            view.SetText(string.Empty);
+            view.SetActive(false);
             view.SetOnClose(() => _showReactionSystem.Close(true));
         }
 

@@ -116,19 +116,7 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
         _scenePresenter.OpenStoryScene(story);
     }
 
-    /// <summary>A localized template filled with <paramref name="args"/>; one whose placeholders do not match them
-    /// is shown raw and logged with its key.</summary>
-    private string Format(string key, params object[] args)
-    {
-        var template = _localizationManager.Get(key);
-        if (!TextPlaceholders.Fits(template, args.Length))
-        {
-            _logger.Error($"[Localization] The text '{key}' does not fit its {args.Length} values; it is shown as it stands");
-            return template;
-        }
-
-        return TextPlaceholders.FormatIndexed(template, args);
-    }
+    private string Format(string key, params object[] args) => LocalizedTemplate.Format(_localizationManager, _logger, key, args);
 
     private void SelectStory(IStoryEntity story, IStoryView selected)
     {

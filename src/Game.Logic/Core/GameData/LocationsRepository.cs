@@ -36,16 +36,10 @@ internal sealed class LocationsRepository : ILocationsRepository
         return first ?? throw new ArgumentException("Unable to find start screen for location '" + location + "'");
     }
 
+    public ILocationEntity? Find(string location) => Array.Find(_locations, entity => entity.Name == location);
+
     public ILocationEntity Get(string location)
     {
-        foreach (var entity in _locations)
-        {
-            if (entity.Name == location)
-            {
-                return entity;
-            }
-        }
-
-        throw new ArgumentException("Unable to find location with name '" + location + "'");
+        return Find(location) ?? throw new ArgumentException("Unable to find location with name '" + location + "'");
     }
 }

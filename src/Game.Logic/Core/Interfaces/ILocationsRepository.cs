@@ -10,4 +10,7 @@ public interface ILocationsRepository
 
     /// <summary>The first location with that name; throws <see cref="ArgumentException"/> when none.</summary>
     ILocationEntity Get(string location);
+
+    /// <summary>The first location with that name, or null.</summary>
+    ILocationEntity? Find(string location);
 }
