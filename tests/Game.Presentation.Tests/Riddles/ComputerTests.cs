@@ -209,6 +209,22 @@ public sealed class ComputerTests : IDisposable
         public void Show(IReactionEntity reaction) => shown.Add(reaction.Id);
 
         public void Show(string reactionId) => shown.Add(reactionId);
+
+        public bool IsStoped => false;
+
+        public void Close(bool force)
+        {
+        }
+
+        public void StartSystem()
+        {
+        }
+
+        public void StopSystem()
+        {
+        }
+
+        public bool HasCustomPiece(IReactionEntity reaction) => false;
     }
 
     private sealed class Screen(AlexComputerScreenType type) : IAlexComputerScreen
