@@ -22,15 +22,15 @@ public sealed class StartAndPauseTests
         events.Event.Subscribe(started.Add);
         var menus = new Menus();
         var start = new StartGameSystem(menus, status, _rig.Mover(), events, new LocationsService(_rig.Locations, _rig.PlayerData, _rig.Exceptions),
-            new ExplorationRig.RecordingSounds(_rig.Events), _rig.Screens);
+            new ExplorationRig.RecordingSounds(_rig.Events), _rig.Screens, _rig.PlayerData);
 
-        start.StartGame("RoomOne", "nowhere");
+        Assert.False(start.StartGame("RoomOne", "nowhere"));
         Assert.Equal(GameStatuses.Paused, status.Status.CurrentValue);
         Assert.Empty(started);
         Assert.Empty(_rig.Events);
         Assert.Equal(MenuViewConstants.MainMenuView, menus.CurrentMenu);
 
-        start.StartGame("RoomOne", null);
+        Assert.True(start.StartGame("RoomOne", null));
         Assert.Equal(hall, _rig.Opened.CurrentScreen.CurrentValue);
         Assert.Equal(GameStatuses.Playing, status.Status.CurrentValue);
         Assert.Equal([GameEvents.StartGame], started);
