@@ -18,6 +18,10 @@ public sealed class DesignRulesTests : IDisposable
           - { Id: clue.hall.dark, IsFake: true }
           - { Id: clue.teacher.picture.cutted }
           - { Id: clue.alex.computer.password.complete, IsFake: true }
+          - { Id: clue.hall.p1, IsPhoto: true }
+          - { Id: clue.hall.p2, IsPhoto: true }
+          - { Id: clue.hall.p3, IsPhoto: true }
+          - { Id: clue.hall.p4, IsPhoto: true }
         Screens:
           - Id: Hall.0001
             Location: Hall
@@ -37,6 +41,8 @@ public sealed class DesignRulesTests : IDisposable
           - { Id: reaction.hall.2, TextKey: reaction.hall.2 }
         Rewards:
           - { Id: reward.v.hall, Type: 2, CustomId: Hall }
+        Suspects:
+          - { Id: suspect.hall, PhotoClues: [clue.hall.p1, clue.hall.p2, clue.hall.p3, clue.hall.p4] }
         Hints:
           - { Id: hint.v.01, TextKey: hint.v.01, Price: 25, Screen: Hall.0001, Locations: [Hall], RequireOpenedRiddle: riddle.morse }
         """;
@@ -117,6 +123,7 @@ public sealed class DesignRulesTests : IDisposable
     [InlineData("    AreaClueHolders:\n", "    Transitions:\n      - { ScreenId: Hall.0002, Area: { Rect: [700, 150, 500, 400] } }\n    AreaClueHolders:\n",
         "Hall.0001: the clue spot clue.hall.note lies wholly under a move or riddle that is always there")]
     [InlineData("Screen: Hall.0001, Locations", "Screen: Hall.0002, Locations", "hint.v.01: the hint of riddle.morse names screen Hall.0002, but the riddle sits on Hall.0001")]
+    [InlineData("  - { Id: clue.hall.p4, IsPhoto: true }", "  - { Id: clue.hall.p4 }", "suspect.hall: PhotoClues names 'clue.hall.p4', which is no photo clue")]
     public void Each_rule_fires_on_its_fault(string find, string replace, string expected)
     {
         var broken = One.Replace(find, replace, StringComparison.Ordinal);

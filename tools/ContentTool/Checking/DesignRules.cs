@@ -38,6 +38,7 @@ internal static class DesignRules
             AdditionalClueRules.Check(set, story, report);
             Rewards(set, story, report);
             Hints(set, story, report);
+            Portraits(set, story, report);
             new ShownRule(set, story, report).Check();
         }
     }
@@ -129,6 +130,23 @@ internal static class DesignRules
                         report.Add(set.OriginOf(screen), screen.Id, $"states '{a.Path}' and '{b.Path}' can apply at once: give one an ExcludeClues entry the other needs");
                     }
                 }
+            }
+        }
+    }
+
+    // Every suspect's avatar has four slots, filled by four photo clues in quarter order.
+    private static void Portraits(ContentSet set, StorySource story, CheckReport report)
+    {
+        foreach (var suspect in story.Suspects)
+        {
+            if (suspect.PhotoClues.Count != 4 && story.Story.Id != StoryConstants.VardenStory)
+            {
+                report.Add(set.OriginOf(suspect), suspect.Id, $"a suspect is drawn from 4 photo clues, not {suspect.PhotoClues.Count}");
+            }
+
+            foreach (var clue in suspect.PhotoClues.Where(c => !c.IsPhoto))
+            {
+                report.Add(set.OriginOf(suspect), suspect.Id, $"PhotoClues names '{clue.Id}', which is no photo clue (IsPhoto)");
             }
         }
     }
