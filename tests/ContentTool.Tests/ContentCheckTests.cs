@@ -28,6 +28,7 @@ public sealed class ContentCheckTests : IDisposable
             Clues:
               - { Id: clue.a, NeededClueIds: [clue.missing] }
               - { Id: clue.a, FindReactionId: reaction.none }
+              - { Id: clue.b, SelectedItemAmount: 3 }
             Screens:
               - Id: Hall.0001
                 Location: Attic
@@ -42,9 +43,10 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains($"{StoryFile}:6: clue.a: clue id given 2 times", problems);
         Assert.Contains($"{StoryFile}:5: clue.a: NeededClueIds names clue 'clue.missing', which this story does not have", problems);
         Assert.Contains($"{StoryFile}:6: clue.a: FindReactionId names reaction 'reaction.none', which does not exist", problems);
-        Assert.Contains($"{StoryFile}:8: Hall.0001: Location 'Attic' names no location", problems);
-        Assert.Contains($"{StoryFile}:8: Hall.0001: Transitions[0].ScreenId names screen 'Hall.0009', which does not exist", problems);
-        Assert.Contains($"{StoryFile}:13: Hall.0001: the spot of clue 'clue.a' has an empty tap area", problems);
+        Assert.Contains($"{StoryFile}:7: clue.b: SelectedItemAmount 3 names no NeededSelectedItemId", problems);
+        Assert.Contains($"{StoryFile}:9: Hall.0001: Location 'Attic' names no location", problems);
+        Assert.Contains($"{StoryFile}:9: Hall.0001: Transitions[0].ScreenId names screen 'Hall.0009', which does not exist", problems);
+        Assert.Contains($"{StoryFile}:14: Hall.0001: the spot of clue 'clue.a' has an empty tap area", problems);
         Assert.Contains(problems, p => p.StartsWith($"{StoryFile}: Hall.0001: no screen picture: content-src/art/Screens/Attic/Hall.0001.svg is missing", StringComparison.Ordinal));
         Assert.Contains(problems, p => p.StartsWith($"{StoryFile}: clue.art.pass: the code needs this clue", StringComparison.Ordinal));
         Assert.Contains(problems, p => p.StartsWith("content-src/content.yaml: story.pellory.harwen: story is missing", StringComparison.Ordinal));

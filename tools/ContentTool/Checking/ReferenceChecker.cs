@@ -34,6 +34,11 @@ internal sealed class ReferenceChecker
         Reactions(clue, "ReactionOnWrongUse", clue.ReactionOnWrongUse);
         Reactions(clue, "ReactionDescription", clue.ReactionDescription);
         Riddle(clue, "ShowRiddle", clue.ShowRiddle);
+        if (clue.SelectedItemAmount != 1 && string.IsNullOrEmpty(clue.NeededSelectedItemId))
+        {
+            // The game reads an amount without an item as no condition; content that sets one meant an item.
+            _report.Add(_set.OriginOf(clue), clue.Id, $"SelectedItemAmount {clue.SelectedItemAmount} names no NeededSelectedItemId");
+        }
     }
 
     public void CheckScreen(ScreenEntity screen)
