@@ -30,6 +30,7 @@ public sealed class BrokenRecordLauncherTests : IDisposable
     {
         Edit(GameData, "\"Stories\": [\n    {\n      \"$ref\": \"8\"\n    },", "\"Stories\": [\n    null,\n    {\n      \"$type\": \"MZ.Corvane.Data.Models.StoryEntity, MZ.Corvane.Data\", \"Order\": 0\n    },\n    {\n      \"$ref\": \"8\"\n    },\n    null,");
         Edit(English, "\"Evidence: {0} / {1}\"", "\"Evidence: {0} / {7}\"");
+        Edit(GameData, "\"BackgroundScreen\": \"Art.0004\"", "\"BackgroundScreen\": \"Nowhere.0001\"");
         using var run = new SceneRun(_content);
         run.Frames(40);
 
@@ -41,6 +42,7 @@ public sealed class BrokenRecordLauncherTests : IDisposable
         Assert.Contains("Json/CorvaneGameData.json: Stories[0]: a null entry, skipped", errors);
         Assert.Contains("Json/CorvaneGameData.json: Stories[1]: a StoryEntity without an id, skipped", errors);
         Assert.Contains("'stories.clues.found_amount'", errors);
+        Assert.Contains("names the background screen 'Nowhere.0001'", errors);
     }
 
     [Fact]

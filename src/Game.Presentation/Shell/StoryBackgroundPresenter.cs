@@ -2,6 +2,7 @@ using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 
@@ -13,12 +14,16 @@ internal sealed class StoryBackgroundPresenter : IStoryBackgroundPresenter
     private readonly IScreenSpritePathRepository _screenSpritePathRepository;
     private readonly IGameDataRepository _gameDataRepository;
     private readonly IStoryBackgroundView? _storyBackgroundView;
+    private readonly IMzLogger? _logger;
+    private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
 
     public StoryBackgroundPresenter(
         IScreenSpritePathRepository screenSpritePathRepository,
         IGameDataRepository gameDataRepository,
-        IStoryBackgroundView? storyBackgroundView = null)
+        IStoryBackgroundView? storyBackgroundView = null,
+        IMzLogger? logger = null)
     {
+        _logger = logger;
         _screenSpritePathRepository = screenSpritePathRepository;
         _gameDataRepository = gameDataRepository;
         _storyBackgroundView = storyBackgroundView;
@@ -43,6 +48,11 @@ internal sealed class StoryBackgroundPresenter : IStoryBackgroundPresenter
 
         if (screen == null)
         {
+            if (_reported.Add(story.Id))
+            {
+                _logger?.Error($"[Launcher] Story '{story.Id}' names the background screen '{story.BackgroundScreen}', which the game data does not hold; no picture is shown");
+            }
+
             return;
         }
 
