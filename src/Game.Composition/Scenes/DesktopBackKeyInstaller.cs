@@ -18,6 +18,7 @@ public sealed class DesktopBackKeyInstaller : IInstaller
         container.SelfBind<SceneBackKeyRungs>();
         container.ViewBind<IBackKeyClosableView>();
         container.SelfBind<PopupBackKeyPresenter>();
+        container.SelfBind<Presentation.Riddles.RiddleWindowBackKeyPresenter>();
         container.SelfBind<BackToMainMenuPresenter>();
         container.SelfBind<LeaveCasePresenter>();
     }

@@ -30,6 +30,7 @@ public sealed class HarwenLogicInstaller : IInstaller
 
         ExplorationLogicBindings.InstallStreamsAndServices(container);
         InventoryLogicBindings.InstallRepositories(container);
+        RiddleBindings.InstallStreamsAndServices(container, withOpenedRiddle: false);
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();
         container.SelfBind<RiddleService>();
@@ -49,11 +50,11 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<FindClueSystem>();
         InventoryLogicBindings.InstallSelection(container);
 
-        // Until the riddle window joins the scene, a riddle hotspot's request is logged.
-        container.SelfBind<RiddleWindowPendingSystem>();
+        RiddleBindings.InstallOpening(container);
         container.SelfBind<ScreenPauseSystem>();
         container.SelfBind<RiddleScreenClickHandleSystem>();
         InventoryLogicBindings.InstallRules(container, firstStory: false);
+        RiddleBindings.InstallCompletion(container);
         container.SelfBind<RemoveClueOnExitScreenSystem>();
         container.SelfBind<ParticleShowSystem>();
         container.SelfBind<EmptyScreenClickHandleSystem>();

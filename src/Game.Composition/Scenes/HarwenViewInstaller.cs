@@ -16,6 +16,7 @@ public sealed class HarwenViewInstaller : IInstaller
         container.ViewBind<IMenuView>();
         container.ViewBind<ISideScreenButton>();
         container.ViewBind<IScreenPauseView>();
+        RiddleBindings.InstallViews(container);
         container.ViewBind<IParticleContainerView>();
         container.ViewBind<IParticleParentView>();
         container.ViewBind<IExitGameButton>();

@@ -25,6 +25,7 @@ public sealed class LogicInstaller : IInstaller
 
         ExplorationLogicBindings.InstallStreamsAndServices(container);
         InventoryLogicBindings.InstallRepositories(container);
+        RiddleBindings.InstallStreamsAndServices(container, withOpenedRiddle: true);
         container.SelfBind<LocationsService>();
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();
@@ -44,11 +45,11 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<FindClueSystem>();
         InventoryLogicBindings.InstallSelection(container);
 
-        // Until the riddle window joins the scene, a riddle hotspot's request is logged.
-        container.SelfBind<RiddleWindowPendingSystem>();
+        RiddleBindings.InstallOpening(container);
         container.SelfBind<ScreenPauseSystem>();
         container.SelfBind<RiddleScreenClickHandleSystem>();
         InventoryLogicBindings.InstallRules(container, firstStory: true);
+        RiddleBindings.InstallCompletion(container);
         container.SelfBind<RemoveClueOnExitScreenSystem>();
         container.SelfBind<ParticleShowSystem>();
         container.SelfBind<EmptyScreenClickHandleSystem>();

@@ -17,6 +17,7 @@ public sealed class ViewInstaller : IInstaller
         container.ViewBind<IMenuView>();
         container.ViewBind<ISideScreenButton>();
         container.ViewBind<IScreenPauseView>();
+        RiddleBindings.InstallViews(container);
         container.ViewBind<IParticleContainerView>();
         container.ViewBind<IParticleParentView>();
         container.ViewBind<IExitGameButton>();

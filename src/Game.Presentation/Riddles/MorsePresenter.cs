@@ -89,7 +89,13 @@ internal sealed class MorsePresenter : IMorsePresenter, ICustomRiddlePresenter
         {
             if (Matches(text, _rightPasswordProvider.GetRightPassword(riddle)))
             {
-                _completeRiddleSystem.Complete(riddle);
+                // A close-on-complete window disposes this presenter inside the completion, before its own
+                // subscription hears it, so the answer is kept here.
+                if (_completeRiddleSystem.Complete(riddle))
+                {
+                    _playerData.MorseValue = _rightPasswordProvider.GetRightPassword(riddle);
+                    _morseView?.SetActive(false);
+                }
             }
             else
             {

@@ -17,7 +17,7 @@ namespace MZ.Corvane.Presentation.Riddles;
 /// <summary>
 /// The help panel of the open riddle: three rewarded adverts (or 100 coins in the coin group) unlock its skip. The
 /// panel shows while the riddle is unsolved, unless it hides its tips; in the advert group it also needs an advert
-/// ready until the skip is unlocked, and it follows the advert's readiness. The skip works only once unlocked, and
+/// ready for the first step, and it follows the advert's readiness. The skip works only once unlocked, and
 /// coins are taken only for a step that can still happen.
 /// </summary>
 internal sealed class RiddleAdPresenter : IDisposable
@@ -117,7 +117,8 @@ internal sealed class RiddleAdPresenter : IDisposable
         var needed = Format(NeededAmountLocalizationKey, remaining.ToString(CultureInfo.InvariantCulture));
         var pay = Format(SkipCoinsButtonLocalizationKey, SkipRiddlePrice.ToString(CultureInfo.InvariantCulture));
         var answer = riddle.HasAnswer ? Format(AnswerTemplateKey, _localizationManager.Get("riddle.answer." + riddle.Id)) : string.Empty;
-        var visible = remaining == 0 || isCoins || _adService.IsLoaded.CurrentValue;
+        // Once the player has started unlocking, the panel stays with its progress while the next advert loads.
+        var visible = remaining == 0 || isCoins || watched > 0 || _adService.IsLoaded.CurrentValue;
         foreach (var view in _views)
         {
             view.SetSkipMode(isCoins);

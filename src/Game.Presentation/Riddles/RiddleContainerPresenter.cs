@@ -21,7 +21,7 @@ namespace MZ.Corvane.Presentation.Riddles;
 /// </summary>
 internal sealed class RiddleContainerPresenter : IRiddleContainerPresenter, IDisposable
 {
-    private readonly IRiddleContainerView _view;
+    private readonly IRiddleContainerView? _view;
     private readonly IOpenRiddleSystem _openRiddleSystem;
     private readonly IRiddlePrefabLoadService _prefabLoadService;
     private readonly ICustomRiddlePresenter[] _customPresenters;
@@ -39,7 +39,6 @@ internal sealed class RiddleContainerPresenter : IRiddleContainerPresenter, IDis
     private int _showing;
 
     public RiddleContainerPresenter(
-        IRiddleContainerView view,
         ICloseRiddleContainerButton[] closeButtons,
         IOpenedRiddleContainer openedRiddleContainer,
         IOpenRiddleSystem openRiddleSystem,
@@ -52,7 +51,8 @@ internal sealed class RiddleContainerPresenter : IRiddleContainerPresenter, IDis
         IInterstitialAdService interstitialAdService,
         IAdsPlacementService adsPlacementService,
         IStoryService storyService,
-        IExceptionHandler exceptionHandler)
+        IExceptionHandler exceptionHandler,
+        IRiddleContainerView? view = null)
     {
         _view = view;
         _openRiddleSystem = openRiddleSystem;
@@ -99,7 +99,8 @@ internal sealed class RiddleContainerPresenter : IRiddleContainerPresenter, IDis
         IRiddleObject instance;
         try
         {
-            instance = _view.Instantiate(_prefabLoadService.GetPrefab(riddle));
+            var window = _view ?? throw new RiddleLayoutUnavailableException("this scene has no riddle window");
+            instance = window.Instantiate(_prefabLoadService.GetPrefab(riddle));
         }
         catch (Exception exception) when (exception is RiddleLayoutException or RiddleLayoutUnavailableException)
         {
@@ -109,7 +110,7 @@ internal sealed class RiddleContainerPresenter : IRiddleContainerPresenter, IDis
         }
 
         instance.SetSiblingIndex(_storyService.GetMainStory().Id == StoryConstants.HarwenStory ? 1 : 0);
-        _view.SetActive(true);
+        _view!.SetActive(true);
         Present(riddle, instance, showing);
     }
 
@@ -153,7 +154,7 @@ internal sealed class RiddleContainerPresenter : IRiddleContainerPresenter, IDis
     {
         _showing++;
         EndPresenting();
-        _view.SetActive(false);
+        _view?.SetActive(false);
         if (_currentRiddle != null
             && _completedRiddleService.IsCompleted(_currentRiddle)
             && _adsPlacementService.IsPlacementEnabled(RiddleConstants.CompleteRiddlePlacement))

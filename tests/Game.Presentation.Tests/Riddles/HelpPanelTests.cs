@@ -50,6 +50,7 @@ public sealed class HelpPanelTests : IDisposable
         { true, 0, false, false, true, "advert", "3" },
         { false, 0, false, false, false, "advert", "3" },
         { true, 1, false, false, true, "advert", "2" },
+        { false, 1, false, false, true, "advert", "2" },
         { true, 2, false, false, true, "advert", "1" },
         { true, 3, false, false, true, "reached", "0" },
         { false, 3, false, false, true, "reached", "0" },

@@ -29,8 +29,8 @@ internal sealed class RiddleWindow : IDisposable
         Complete = new CompleteRiddleSystem(Player, Feedback, Completed, Analytics, Screens, Screens, Sound, Saves, Clues, Stories, Errors);
         Service = new CompletedRiddleService(Player);
         Window = new RiddleContainerPresenter(
-            View, [], Opened, Open, new RiddlePrefabLoadService(new RiddlePrefabPathRepository()), [Keypad, Other, Late], [],
-            Completed, Menus, Service, Ads, Ads, Stories, Errors);
+            [], Opened, Open, new RiddlePrefabLoadService(new RiddlePrefabPathRepository()), [Keypad, Other, Late], [],
+            Completed, Menus, Service, Ads, Ads, Stories, Errors, View);
     }
 
     public static RiddleEntity A { get; } = Riddle("riddle.a", "A", closeOnComplete: true, rewards: ["clue.a"], move: "Art.0009");

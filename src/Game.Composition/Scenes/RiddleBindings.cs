@@ -1,0 +1,69 @@
+using MZ.Corvane.Logic.Core.Containers;
+using MZ.Corvane.Logic.Core.Streams;
+using MZ.Corvane.Logic.Riddles;
+using MZ.Corvane.Presentation.Riddles;
+using MZ.Corvane.Presentation.Riddles.Interfaces;
+using MZ.Di;
+using Pellorium.Engine.Composition;
+
+namespace MZ.Corvane.Composition.Scenes;
+
+/// <summary>
+/// The riddle window, its help panel and the code riddles, as both story scenes bind them, each group at its place in
+/// the scene's order: the reward system subscribes to completions before the help panel and the Sudoku grid do.
+/// </summary>
+internal static class RiddleBindings
+{
+    public static void InstallStreamsAndServices(DiContainer container, bool withOpenedRiddle)
+    {
+        container.SelfBind<RiddleAdWatchStream>();
+        if (withOpenedRiddle)
+        {
+            container.SelfBind<OpenedRiddleContainer>();
+        }
+
+        container.SelfBind<RiddlePrefabPathRepository>();
+        container.SelfBind<CompletedRiddleService>();
+        container.SelfBind<RiddleAdService>();
+    }
+
+    /// <summary>At the opening system's place among the systems, before the riddle tap handler.</summary>
+    public static void InstallOpening(DiContainer container) => container.SelfBind<OpenRiddleSystem>();
+
+    /// <summary>After the riddle tap handler.</summary>
+    public static void InstallCompletion(DiContainer container)
+    {
+        container.SelfBind<CompleteRiddleSystem>();
+        container.SelfBind<RewardRiddleSystem>();
+        container.SelfBind<ElecPasswordSystem>();
+        container.SelfBind<RiddleAdSystem>();
+        container.SelfBind<RightPasswordRiddleProvider>();
+    }
+
+    public static void InstallPresenters(DiContainer container, bool withBannerClearance)
+    {
+        container.SelfBind<RiddleContainerPresenter>();
+        container.SelfBind<RiddlePrefabLoadService>();
+        container.SelfBind<ElecPasswordPresenter>();
+        container.SelfBind<KeyboardPasswordPresenter>();
+        container.SelfBind<AlexComputerPresenter>();
+        container.SelfBind<SudokuPresenter>();
+        container.SelfBind<MorsePresenter>();
+        container.SelfBind<LocalizationCommonRiddlePresenter>();
+        container.SelfBind<RiddleFeedbackAnimationPresenter>();
+        container.SelfBind<RiddleAdPresenter>();
+        container.SelfBind<PasswordButtonsPresenter>();
+        if (withBannerClearance)
+        {
+            container.SelfBind<BannerMoveCommonRiddlePresenter>();
+        }
+    }
+
+    public static void InstallViews(DiContainer container)
+    {
+        container.ViewBind<IRiddleContainerView>();
+        container.ViewBind<ICloseRiddleContainerButton>();
+        container.ViewBind<IRiddleFeedbackAnimationView>();
+        container.ViewBind<IRiddleAdView>();
+    }
+}
