@@ -29,7 +29,8 @@ def item(body, label=""):
 def phone(colour, screen_text, small=""):
     def draw(x, y, w, h):
         s = rect(x, y, w, h, colour, 14) + rect(x + 10, y + 16, w - 20, h - 40, "#DCE6EE", 6, line=False)
-        s += text(x + w / 2, y + h * 0.45, screen_text, 22, INK)
+        size = min(22, int((w - 24) / (len(screen_text) * 0.62)))
+        s += text(x + w / 2, y + h * 0.45, screen_text, size, INK)
         return s + (text(x + w / 2, y + h * 0.65, small, 16, SLATE) if small else "")
     return draw
 
