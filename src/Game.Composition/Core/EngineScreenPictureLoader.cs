@@ -8,7 +8,7 @@ namespace MZ.Corvane.Composition.Core;
 /// Loads each screen picture in a resource scope of its own, so that releasing the hold disposes the texture unless
 /// something else (a sprite of a layout) holds it too. Without scopes the pictures stay in the store's cache.
 /// </summary>
-internal sealed class EngineScreenPictureLoader : IScreenPictureLoader<ITexture>
+public sealed class EngineScreenPictureLoader : IScreenPictureLoader<ITexture>
 {
     private readonly IResourceStore _store;
 
