@@ -61,6 +61,12 @@ public sealed class WalkthroughTests : IDisposable
     public void A_case_whose_chain_holds_walks_to_the_accusation_and_reaches_everything()
     {
         Assert.Empty(Walk(Story));
+
+        var output = new StringWriter();
+        WalkCommand.Run(new ContentLayout(Path.Combine(_root, "content-src"), Path.Combine(_root, "content")), output, steps: true);
+        Assert.StartsWith(string.Join("\n", "# story.pellory.harwen", "open Office", "go Hall.0001", "find clue.hall.note", "solve riddle.office.door.password",
+            "find clue.study.open", "go Hall.0002", "find clue.teacher.picture.cutted", "find clue.teacher.picture.cutted.full", "find clue.common.criminal.found"),
+            output.ToString().ReplaceLineEndings("\n"), StringComparison.Ordinal);
     }
 
     [Theory]

@@ -26,7 +26,7 @@ public static class ContentToolApp
             case "check":
                 return RunContentCommand(() => CheckCommand.Run(ContentLayout.FindDefault(), output), output);
             case "walk":
-                return RunContentCommand(() => WalkCommand.Run(ContentLayout.FindDefault(), output), output);
+                return RunContentCommand(() => WalkCommand.Run(ContentLayout.FindDefault(), output, rest.Contains("--steps")), output);
             case "sounds":
                 return RunContentCommand(() => SoundsCommand.Run(ContentLayout.FindDefault(), output), output);
             case "sheet" when rest.Length == 1:
@@ -66,8 +66,8 @@ public static class ContentToolApp
         writer.WriteLine("      Compiles content-src/ (stories, localization, SVG art) into content/.");
         writer.WriteLine("  check");
         writer.WriteLine("      Validates the content set and lists every problem by file and id.");
-        writer.WriteLine("  walk");
-        writer.WriteLine("      Plays each story from a fresh save and lists what it cannot reach, naming the first record nothing gives.");
+        writer.WriteLine("  walk [--steps]");
+        writer.WriteLine("      Plays each story from a fresh save and lists what it cannot reach, naming the first record nothing gives;\n      --steps also prints each story's route (places, screens, riddles, finds) in order.");
         writer.WriteLine("  sounds");
         writer.WriteLine("      Synthesises every recipe of content-src/sounds into content/Sounds/<Name>.wav (same bytes every run).");
         writer.WriteLine("  sheet <outputDir>");

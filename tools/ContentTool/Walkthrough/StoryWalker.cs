@@ -47,6 +47,7 @@ internal sealed class StoryWalker
             if (State.Opened.Add(location.Name ?? ""))
             {
                 State.Changes++;
+                State.Steps.Add("open " + location.Name);
                 var start = _story.Screens.FirstOrDefault(s => s.Location == location.Name && s.StartLocation)
                     ?? _story.Screens.FirstOrDefault(s => s.Location == location.Name);
                 Visit(start);
@@ -117,6 +118,7 @@ internal sealed class StoryWalker
         }
 
         State.Changes++;
+        State.Steps.Add("go " + screen.Id);
         _finds.Find(screen.ClueOnOpen);
         foreach (var reaction in screen.Reactions.Where(r => r.ShowOnScreenOpen && State.CanShow(r)))
         {
@@ -140,6 +142,7 @@ internal sealed class StoryWalker
         if (State.Solved.Add(riddle.Id))
         {
             State.Changes++;
+            State.Steps.Add("solve " + riddle.Id);
             foreach (var id in riddle.RewardClueIds)
             {
                 _finds.Find(id);

@@ -73,6 +73,7 @@ internal sealed class WalkFinds
 
         State.Held.Add(id);
         State.Found.Add(id);
+        State.Steps.Add("find " + id);
         State.Changes++;
         if (_firstStoryRules && clue.IsPhoto && clue.IsFake)
         {

@@ -22,6 +22,9 @@ internal sealed class WalkState
     /// the location's gate.</summary>
     public HashSet<string> Banned { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>What the walk did, in order: "open", "go", "solve" and "find" steps with their ids.</summary>
+    public List<string> Steps { get; } = new();
+
     /// <summary>Bumped by every change, so the walk knows when a round found nothing new.</summary>
     public int Changes { get; set; }
 
