@@ -38,4 +38,29 @@ public sealed class HarwenExplorationSceneTests : IDisposable
         Assert.Contains(playerData.Clues, holder => holder.ClueId == spot.Clue!.Id && holder.StoryId == HarwenStory);
         Assert.Empty(_run.Errors());
     }
+
+    [Fact]
+    public void A_new_game_asks_first_then_clears_case_two_only_and_the_launcher_reloads()
+    {
+        Case_two_opens_its_first_place_and_a_tapped_clue_belongs_to_case_two();
+        var playerData = (IPlayerData)_run.Runtime.Project.Container.Resolve(typeof(IPlayerData));
+        playerData.StoriesData["story.pellory.varden"] = new StorySaveModel { GameStarted = true };
+        _run.Press(Pellorium.Engine.Input.Key.Escape);
+        var popup = _run.Find("Canvas/Popups/NewGamePopup");
+
+        _run.Tap(_run.Find("Canvas/MainMenuFrame/NewGame/NewGameButton"));
+        Assert.True(popup.ActiveSelf);
+        _run.Tap(popup.Find("Card/Cancel")!);
+        Assert.False(popup.ActiveSelf);
+        Assert.Contains(playerData.Clues, holder => holder.StoryId == HarwenStory);
+
+        _run.Tap(_run.Find("Canvas/MainMenuFrame/NewGame/NewGameButton"));
+        _run.Tap(popup.Find("Card/Ok")!);
+
+        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.LaunchScene, 300));
+        Assert.DoesNotContain(playerData.Clues, holder => holder.StoryId == HarwenStory);
+        Assert.False(playerData.StoriesData.ContainsKey(HarwenStory));
+        Assert.True(playerData.StoriesData.ContainsKey("story.pellory.varden"));
+        Assert.Empty(_run.Errors());
+    }
 }

@@ -10,6 +10,7 @@ internal sealed class ScreenPauseSystem : IScreenPauseSystem, IDisposable
     private readonly IMzLogger _logger;
     private readonly ReactiveProperty<bool> _isPaused = new(false);
     private int _pauseCounter;
+    private bool _disposed;
 
     public ScreenPauseSystem(IMzLogger logger)
     {
@@ -22,6 +23,12 @@ internal sealed class ScreenPauseSystem : IScreenPauseSystem, IDisposable
 
     public void StartPause()
     {
+        // Pause views report their hiding while their scene unloads, after this system went with it.
+        if (_disposed)
+        {
+            return;
+        }
+
         _logger.Info("StartPause");
         _pauseCounter++;
         _isPaused.Value = _pauseCounter > 0;
@@ -29,6 +36,11 @@ internal sealed class ScreenPauseSystem : IScreenPauseSystem, IDisposable
 
     public void StopPause()
     {
+        if (_disposed)
+        {
+            return;
+        }
+
         _logger.Info("StopPause");
         if (_pauseCounter == 0)
         {
@@ -41,5 +53,9 @@ internal sealed class ScreenPauseSystem : IScreenPauseSystem, IDisposable
         _isPaused.Value = _pauseCounter > 0;
     }
 
-    public void Dispose() => _isPaused.Dispose();
+    public void Dispose()
+    {
+        _disposed = true;
+        _isPaused.Dispose();
+    }
 }
