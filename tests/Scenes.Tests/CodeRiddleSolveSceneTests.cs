@@ -1,0 +1,123 @@
+using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Data.Models;
+using MZ.Corvane.Data.Player;
+using MZ.Corvane.Logic.Core.Containers;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Riddles;
+using MZ.Corvane.Presentation.Riddles.Interfaces;
+using MZ.Corvane.Views.Riddles;
+using Pellorium.Engine.Composition;
+using Pellorium.Engine.Input;
+using Pellorium.Engine.Objects;
+using Pellorium.Engine.Ui;
+
+namespace MZ.Corvane.Scenes.Tests;
+
+/// <summary>
+/// Every keypad, keyboard, Morse and Sudoku riddle of both cases shown in the real window of its story's scene and
+/// answered with its record's answer through taps and typing: each must end solved, so a layout whose keys cannot
+/// type its answer, or a riddle whose rewards its story lacks, fails here.
+/// </summary>
+public sealed class CodeRiddleSolveSceneTests : IDisposable
+{
+    private readonly SceneRun _run = new();
+
+    public CodeRiddleSolveSceneTests()
+    {
+        _run.Frames(40);
+        _run.Tap(_run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
+        _run.Frames(1);
+        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+    }
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(StoryConstants.VardenStory)]
+    [InlineData(StoryConstants.HarwenStory)]
+    public void Every_code_riddle_of_a_story_is_solved_by_its_answer_in_its_window(string storyId)
+    {
+        if (storyId == StoryConstants.HarwenStory)
+        {
+            _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
+            Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        }
+
+        var storyRiddles = Resolve<IGameDataRepository>().GetGameData().Screens
+            .Where(screen => StoryOf(screen) == storyId)
+            .SelectMany(screen => screen.Riddles)
+            .Where(riddle => RiddleIds.Keypads.Contains(riddle.Id) || RiddleIds.KeyboardPasswords.Contains(riddle.Id)
+                || RiddleIds.Morses.Contains(riddle.Id) || RiddleIds.Sudokus.Contains(riddle.Id))
+            .Distinct()
+            .ToArray();
+        Assert.NotEmpty(storyRiddles);
+
+        var unsolved = new List<string>();
+        foreach (var riddle in storyRiddles)
+        {
+            Resolve<IOpenedRiddleContainer>().SetOpenedRiddle(riddle);
+            _run.Frames(2);
+            Answer(riddle);
+            if (!Resolve<IPlayerData>().CompletedRiddles.Contains(riddle.Id))
+            {
+                unsolved.Add(riddle.Id);
+            }
+
+            Resolve<IOpenedRiddleContainer>().SetOpenedRiddle(null);
+            _run.Frames(2);
+        }
+
+        Assert.Empty(unsolved);
+    }
+
+    private void Answer(IRiddleEntity riddle)
+    {
+        var layout = _run.Find("Canvas/RiddleWindow").Children.Single(child => child.Name == riddle.Prefab && !child.IsDestroyed);
+        if (RiddleIds.Sudokus.Contains(riddle.Id))
+        {
+            foreach (var cell in layout.GetComponentsInChildren<SudokuInputField>(includeInactive: true))
+            {
+                Type(cell.GameObject, cell.RightNum.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            }
+
+            return;
+        }
+
+        if (layout.GetComponentInChildren<KeyboardPasswordInputField>() is { } keyboard)
+        {
+            Type(keyboard.GameObject, riddle.Password!);
+            return;
+        }
+
+        if (layout.GetComponentInChildren<MorseView>(includeInactive: true) is { } morse)
+        {
+            Type(morse.GameObject, riddle.Password!.ToLowerInvariant());
+            return;
+        }
+
+        var keys = layout.GetComponentsInChildren<PasswordButton>(includeInactive: true);
+        foreach (var digit in riddle.Password!)
+        {
+            _run.Tap(keys.First(key => key.Value == digit - '0').GameObject);
+        }
+
+        if (layout.GetComponentInChildren<PasswordEnterButton>(includeInactive: true) is { } enter
+            && !Resolve<IPlayerData>().CompletedRiddles.Contains(riddle.Id))
+        {
+            _run.Tap(enter.GameObject);
+        }
+    }
+
+    private void Type(GameObject field, string text)
+    {
+        _run.Tap(field);
+        _run.Runtime.Input.Text.AddRange(text);
+        _run.Frames(1);
+        _run.Press(Key.Enter);
+    }
+
+    private string? StoryOf(IScreenEntity screen) =>
+        Resolve<IGameDataRepository>().GetGameData().Locations.FirstOrDefault(location => location.Name == screen.Location)?.Story?.Id;
+
+    private T Resolve<T>() => (T)((SceneContext)_run.Runtime.Scenes.ActiveContext!).Container.Resolve(typeof(T));
+}
