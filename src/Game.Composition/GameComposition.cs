@@ -18,11 +18,12 @@ public static class GameComposition
     public static IInstaller[] CreateProjectInstallers() =>
         [new HostServicesInstaller(), new ShellServicesInstaller(), new GlobalMainInstaller()];
 
-    /// <summary>The main installer of "LaunchScene", "GameScene" and "HarwenScene".</summary>
+    /// <summary>The main installer of "LaunchScene", "GameScene", "HarwenScene" and "ChatScene".</summary>
     public static SceneInstallerCatalog CreateSceneInstallerCatalog() => new SceneInstallerCatalog()
         .Register(SceneConstants.LaunchScene, new LauncherMainInstaller())
         .Register(SceneConstants.VardenScene, new MainInstaller())
-        .Register(SceneConstants.HarwenScene, new HarwenMainInstaller());
+        .Register(SceneConstants.HarwenScene, new HarwenMainInstaller())
+        .Register(SceneConstants.ChatScene, new ChatMainInstaller());
 
     /// <summary>
     /// Writes the active scene's pending save now. The executable calls it when the window closes or the back key
@@ -36,6 +37,12 @@ public static class GameComposition
         }
 
         foreach (var saveSystem in context.Container.ResolveAll<ICorvaneSaveSystem>())
+        {
+            saveSystem.FlushPendingSave();
+        }
+
+        // The context save file (the chat stories) has its own save system in the project container.
+        foreach (var saveSystem in context.Container.ResolveAll<MZ.Contexts.ISaveSystem>())
         {
             saveSystem.FlushPendingSave();
         }

@@ -19,7 +19,7 @@ public static class GameRuntime
 {
     /// <summary>The build order: index 0 is where a run starts.</summary>
     public static IReadOnlyList<string> SceneBuildOrder { get; } =
-        [SceneConstants.LaunchScene, SceneConstants.VardenScene, SceneConstants.HarwenScene];
+        [SceneConstants.LaunchScene, SceneConstants.VardenScene, SceneConstants.HarwenScene, SceneConstants.ChatScene];
 
     /// <summary>The runtime options for one run; a headless run passes no devices. <paramref name="extraScene"/> is
     /// a scene outside the build order that a run starts in (a test layout such as the widget gallery); it joins the

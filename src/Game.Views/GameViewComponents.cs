@@ -19,6 +19,7 @@ public static class GameViewComponents
         registry.Register<SceneChangeButton>(nameof(SceneChangeButton));
         registry.Register<StorySwitchSceneButton>(nameof(StorySwitchSceneButton));
         registry.Register<StoriesListContainerView>(nameof(StoriesListContainerView));
+        Chat.ChatViewComponents.Register(registry);
         registry.RegisterInjected<StoryView>(nameof(StoryView));
         registry.RegisterInjected<StoriesScrollCallbackView>(nameof(StoriesScrollCallbackView));
         registry.Register<StoriesScrollSnap>(nameof(StoriesScrollSnap));

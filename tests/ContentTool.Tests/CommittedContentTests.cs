@@ -82,7 +82,8 @@ public sealed class CommittedContentTests
         var data = new GameData();
         GameDataJson.Populate(File.ReadAllText(RepositoryContent.Layout().GameDataJson), data);
 
-        Assert.Equal([StoryConstants.VardenStory, StoryConstants.HarwenStory], data.Stories.Select(s => s.Id));
+        Assert.Equal([StoryConstants.VardenStory, StoryConstants.HarwenStory, StoryConstants.ChatStory], data.Stories.Select(s => s.Id));
+        Assert.Equal(SceneConstants.ChatScene, data.Stories[2].CustomScene);
         Assert.Equal("Art.0004", data.Screens[0].Id);
         var pass = data.Clues.Single(c => c.Id == "clue.art.pass");
         Assert.Same(data.Stories[0], pass.Story);

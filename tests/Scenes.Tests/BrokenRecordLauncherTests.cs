@@ -35,7 +35,7 @@ public sealed class BrokenRecordLauncherTests : IDisposable
         run.Frames(40);
 
         var cards = run.Find(Cards).Children;
-        Assert.Equal(["Still Life at Varden", "The Witch of Harwen"], cards.Select(card => card.Find("Title")!.GetComponent<Text>()!.Value));
+        Assert.Equal(["Still Life at Varden", "The Witch of Harwen", "Unwritten Cases"], cards.Select(card => card.Find("Title")!.GetComponent<Text>()!.Value));
         Assert.All(cards, card => Assert.NotNull(card.Find("Details/Start")));
         Assert.Equal("Evidence: {0} / {7}", cards[0].Find("Clues")!.GetComponent<Text>()!.Value);
         var errors = string.Join("\n", run.Errors().Select(entry => entry.Message));

@@ -21,11 +21,14 @@ public sealed class LauncherSceneTests : IDisposable
         _run.Frames(40);
 
         var cards = _run.Find(Cards).Children;
-        Assert.Equal(2, cards.Count);
+        Assert.Equal(3, cards.Count);
         Assert.Equal(
-            ["Still Life at Varden", "The Witch of Harwen"],
+            ["Still Life at Varden", "The Witch of Harwen", "Unwritten Cases"],
             cards.Select(card => card.Find("Title")!.GetComponent<Text>()!.Value));
-        Assert.All(cards, card => Assert.Matches(@"^Evidence: 0 / [1-9]\d*$", card.Find("Clues")!.GetComponent<Text>()!.Value));
+        Assert.All(cards.Take(2), card => Assert.Matches(@"^Evidence: 0 / [1-9]\d*$", card.Find("Clues")!.GetComponent<Text>()!.Value));
+
+        // The chat stories' card owns no clues.
+        Assert.Equal("Evidence: 0 / 0", cards[2].Find("Clues")!.GetComponent<Text>()!.Value);
         Assert.Equal("Begin the case", cards[0].Find("Details/Start/Label")!.GetComponent<Text>()!.Value);
         Assert.Equal(560, cards[0].GetComponent<LayoutElement>()!.PreferredHeight);
         Assert.Equal(180, cards[1].GetComponent<LayoutElement>()!.PreferredHeight);
@@ -73,7 +76,7 @@ public sealed class LauncherSceneTests : IDisposable
         var view = canvas.WorldToScreenRect(list.Find("Viewport")!.RectTransform.GetWorldBounds());
 
         // A slow drag leaves little inertia: the second card ends nearest the middle.
-        _run.Drag(view.Center, view.Center - new Vector2(0, 240), 40);
+        _run.Drag(view.Center, view.Center - new Vector2(0, 160), 40);
         _run.Frames(180);
         Assert.False(list.GetComponent<StoriesScrollSnap>()!.IsSnapping);
 

@@ -313,6 +313,10 @@ public sealed partial class ResourceStore : IResourceStore, IResourceScopeFactor
         }
     }
 
+    /// <summary>Whether assets of <paramref name="type"/> can be loaded at all (a run without graphics has no
+    /// texture or font loader).</summary>
+    public bool HasLoaderFor(Type type) => _loaders.ContainsKey(type);
+
     private IAssetLoader LoaderFor(Type type) =>
         _loaders.TryGetValue(type, out var loader)
             ? loader

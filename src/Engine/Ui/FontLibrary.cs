@@ -22,6 +22,10 @@ public sealed class FontLibrary
     private readonly Dictionary<(string Path, FontStyle Style), IFont?> _cache = [];
     private readonly HashSet<string> _failed = new(StringComparer.Ordinal);
 
+    // A run without graphics (headless tests and tools) has no font loader: its texts have no face and measure as
+    // empty, which is no error.
+    private bool _noFontLoader;
+
     public FontLibrary(IResourceStore store, TextSettings settings, ILogger logger)
     {
         _store = store;
@@ -100,7 +104,7 @@ public sealed class FontLibrary
     private IFont? LoadRegular(string path)
     {
         var font = TryLoad(path);
-        if (font != null)
+        if (font != null || _noFontLoader)
         {
             return font;
         }
@@ -140,6 +144,11 @@ public sealed class FontLibrary
         catch (ArgumentException exception)
         {
             _logger.Error("[Ui]", $"Refused font path '{path}'", exception);
+            return null;
+        }
+        catch (InvalidOperationException) when (_store is ResourceStore { } store && !store.HasLoaderFor(typeof(IFont)))
+        {
+            _noFontLoader = true;
             return null;
         }
     }

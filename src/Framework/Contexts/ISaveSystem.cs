@@ -8,4 +8,7 @@ public interface ISaveSystem
 
     /// <summary>While locked, a scheduled save writes nothing and the request is dropped, not postponed.</summary>
     void SetLocked(bool locked);
+
+    /// <summary>Writes a scheduled save now (the scene unloads or the game quits); without one it does nothing.</summary>
+    void FlushPendingSave();
 }

@@ -39,6 +39,14 @@ public sealed class SaveSystem : ISaveSystem, IDisposable
         _locked = locked;
     }
 
+    public void FlushPendingSave()
+    {
+        if (_scheduled is not null)
+        {
+            Save();
+        }
+    }
+
     public void Dispose()
     {
         _scheduled?.Dispose();

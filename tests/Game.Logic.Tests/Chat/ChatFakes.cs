@@ -27,6 +27,10 @@ internal sealed class CountingSaveSystem : ISaveSystem
     public void SetLocked(bool locked)
     {
     }
+
+    public void FlushPendingSave()
+    {
+    }
 }
 
 internal sealed class TemplateRepository : IEntityRepository<ICorvaneStoryEntity>

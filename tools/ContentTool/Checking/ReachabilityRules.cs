@@ -13,6 +13,12 @@ internal static class ReachabilityRules
     {
         foreach (var story in set.Stories)
         {
+            // A card into a scene of its own (the chat stories) has nothing to explore and no culprit to reach.
+            if (story.Locations.Count == 0 && story.Screens.Count == 0)
+            {
+                continue;
+            }
+
             var state = new StoryWalker(story).Walk();
             var explainer = new WalkExplainer(story, state);
             if (!state.Found.Contains(StoryWalker.CriminalFound))

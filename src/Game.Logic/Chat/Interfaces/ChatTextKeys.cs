@@ -14,4 +14,9 @@ public static class ChatTextKeys
     public const string Failed = "chat.notice.failed";
     public const string Finished = "chat.notice.finished";
     public const string TitleSuffix = ".title";
+    public const string UntitledStory = "chat.story.untitled";
+    public const string AskTitle = "chat.ask.title";
+    public const string MotiveLabel = "chat.case.motive";
+    public const string TruthLabel = "chat.case.truth";
+    public const string AgeFormat = "chat.suspect.age";
 }

@@ -2,11 +2,11 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace MZ.Corvane.Logic.Tests.Chat;
+namespace Pellorium.TestKit;
 
 /// <summary>A chat-completions stand-in on 127.0.0.1 that answers each request with the test's handler and keeps
 /// what it was sent.</summary>
-internal sealed class LoopbackChatServer : IDisposable
+public sealed class LoopbackChatServer : IDisposable
 {
     private readonly HttpListener _listener = new();
     private readonly Func<string, HttpListenerResponse, Task> _answer;

@@ -1,0 +1,87 @@
+using MZ.Corvane.Data.Chat;
+using MZ.Corvane.Logic.Chat.Interfaces;
+using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Presentation.Chat.Interfaces;
+using MZ.Diagnostics;
+
+namespace MZ.Corvane.Presentation.Chat;
+
+/// <summary>The create, test, ask and accuse buttons: each is enabled only when its action can happen now (a
+/// service is set up, no answer is awaited, a suspect is selected, the story is not finished).</summary>
+internal sealed class ChatButtonsPresenter : IChatButtonsPresenter
+{
+    private readonly IChatStoryCreateNewButton[] _createButtons;
+    private readonly ITestOpenAiButton[] _testButtons;
+    private readonly IChatQuestionInputOpenButton[] _askButtons;
+    private readonly IChatAccuseButton[] _accuseButtons;
+    private readonly IStoryRequestSystem _requestSystem;
+    private readonly IOpenAiTestSystem _testSystem;
+    private readonly IStoryProvider _storyProvider;
+
+    public ChatButtonsPresenter(
+        IChatStoryCreateNewButton[] createButtons,
+        ITestOpenAiButton[] testButtons,
+        IChatQuestionInputOpenButton[] askButtons,
+        IChatAccuseButton[] accuseButtons,
+        IStoryNewGameSystem newGameSystem,
+        IStoryRequestSystem requestSystem,
+        IOpenAiTestSystem testSystem,
+        IStoryChoiceSelectSystem choiceSystem,
+        IStoryProvider storyProvider,
+        IUnawaitedTaskService tasks,
+        IChatNoticeStream notices,
+        IMzLogger logger)
+    {
+        _createButtons = createButtons;
+        _testButtons = testButtons;
+        _askButtons = askButtons;
+        _accuseButtons = accuseButtons;
+        _requestSystem = requestSystem;
+        _testSystem = testSystem;
+        _storyProvider = storyProvider;
+        foreach (var button in createButtons)
+        {
+            button.SetOnClick(() => ChatClick.Run(logger, notices, "Creating a story", newGameSystem.StartNewStory));
+        }
+
+        foreach (var button in testButtons)
+        {
+            button.SetOnClick(() =>
+            {
+                tasks.Run(testSystem.SendTestMessage());
+                Refresh();
+            });
+        }
+
+        foreach (var button in accuseButtons)
+        {
+            button.SetOnClick(() => ChatClick.Run(logger, notices, "Accusing", () =>
+            {
+                if (storyProvider.GetCurrentCorvaneStory() is { } story && requestSystem.CanSend(story) && choiceSystem.SetAccusation())
+                {
+                    tasks.Run(requestSystem.SendMessage(story));
+                }
+            }));
+        }
+    }
+
+    public void Refresh()
+    {
+        var available = _requestSystem.IsAvailable;
+        var story = _storyProvider.GetCurrentCorvaneStory();
+        var canAsk = story is not null && _requestSystem.CanSend(story) && _storyProvider.GetSelectedSuspect(story) is not null
+                     && story.Messages.Count > 0 && story.Messages[^1].Author == MessageAuthorType.ChatGpt;
+        Set(_createButtons, available);
+        Set(_testButtons, available && !_testSystem.InFlight);
+        Set(_askButtons, canAsk);
+        Set(_accuseButtons, canAsk);
+    }
+
+    private static void Set(IEnumerable<IChatButton> buttons, bool interactable)
+    {
+        foreach (var button in buttons)
+        {
+            button.SetInteractable(interactable);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using MZ.Corvane.Logic.Chat.Interfaces;
+using MZ.Corvane.Data.Chat;
+using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Presentation.Chat.Interfaces;
+using MZ.Diagnostics;
+using MZ.Localization;
+
+namespace MZ.Corvane.Presentation.Chat;
+
+/// <summary>The question popup: the ask button opens it for the selected suspect; a submitted question becomes the
+/// story's pending choice and is sent at once; Escape or cancel closes it and sends nothing.</summary>
+internal sealed class ChatQuestionInputPopupPresenter : IChatQuestionInputPopupPresenter, IBackKeyHandler
+{
+    private readonly IChatQuestionInputPopup _popup;
+    private readonly IStoryProvider _storyProvider;
+    private readonly IStoryChoiceSelectSystem _choiceSystem;
+    private readonly IStoryRequestSystem _requestSystem;
+    private readonly ILocalizationManager _localization;
+    private readonly IUnawaitedTaskService _tasks;
+    private readonly IChatNoticeStream _notices;
+    private readonly IMzLogger _logger;
+
+    public ChatQuestionInputPopupPresenter(
+        IChatQuestionInputOpenButton[] openButtons,
+        IChatQuestionInputPopup popup,
+        IStoryProvider storyProvider,
+        IStoryChoiceSelectSystem choiceSystem,
+        IStoryRequestSystem requestSystem,
+        ILocalizationManager localization,
+        IUnawaitedTaskService tasks,
+        ISceneBackKeyRungs rungs,
+        IChatNoticeStream notices,
+        IMzLogger logger)
+    {
+        _popup = popup;
+        _storyProvider = storyProvider;
+        _choiceSystem = choiceSystem;
+        _requestSystem = requestSystem;
+        _localization = localization;
+        _tasks = tasks;
+        _notices = notices;
+        _logger = logger;
+        _popup.SetActive(false);
+        _popup.SetOnInput(OnQuestionInput);
+        _popup.SetOnCancel(Close);
+        foreach (var button in openButtons)
+        {
+            button.SetOnClick(Open);
+        }
+
+        rungs.Add(BackKeyRanks.Popup, this);
+    }
+
+    public bool IsOpen => _popup.IsOpen;
+
+    public void Open()
+    {
+        if (_storyProvider.GetCurrentCorvaneStory() is not { } story || _storyProvider.GetSelectedSuspect(story) is not { } suspect)
+        {
+            return;
+        }
+
+        _popup.SetTitle(TextPlaceholders.FormatIndexed(_localization.Get(ChatTextKeys.AskTitle), suspect.Name ?? string.Empty));
+        _popup.SetActive(true);
+    }
+
+    public void Close() => _popup.SetActive(false);
+
+    public bool HandleBackKey()
+    {
+        if (!_popup.IsOpen)
+        {
+            return false;
+        }
+
+        Close();
+        return true;
+    }
+
+    private void OnQuestionInput(string input)
+    {
+        ChatClick.Run(_logger, _notices, "Asking a question", () =>
+        {
+            if (_storyProvider.GetCurrentCorvaneStory() is not { } story || !_requestSystem.CanSend(story) || !_choiceSystem.SetCustomChoice(input))
+            {
+                return;
+            }
+
+            Close();
+            _tasks.Run(_requestSystem.SendMessage(story));
+        });
+    }
+}

@@ -1,0 +1,17 @@
+namespace MZ.Corvane.Presentation.Chat.Interfaces;
+
+/// <summary>The popup where the player writes a question; the scene holds exactly one.</summary>
+public interface IChatQuestionInputPopup
+{
+    bool IsOpen { get; }
+
+    /// <summary>Shows (with the field focused and empty) or hides the popup.</summary>
+    void SetActive(bool active);
+
+    void SetTitle(string title);
+
+    /// <summary>Called once per submit (Enter or the send button) with the field's text; never on a mere loss of focus.</summary>
+    void SetOnInput(Action<string> onSubmit);
+
+    void SetOnCancel(Action onCancel);
+}

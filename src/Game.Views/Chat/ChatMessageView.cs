@@ -1,0 +1,19 @@
+using MZ.Corvane.Data.Chat;
+using MZ.Corvane.Presentation.Chat.Interfaces;
+using MZ.Instantiation;
+using Pellorium.Engine.Ui;
+
+namespace MZ.Corvane.Views.Chat;
+
+internal sealed class ChatMessageView : DynamicItemViewBase, IChatMessageView
+{
+    public Text? MessageText { get; set; }
+
+    public Image? Avatar { get; set; }
+
+    public IChatMessageModel? Model { get; set; }
+
+    public void SetMessageText(string text) => ChatViewText.SetPlain(MessageText, text);
+
+    public void SetOrder(int index) => GameObject.SiblingIndex = index;
+}

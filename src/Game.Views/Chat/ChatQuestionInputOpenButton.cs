@@ -1,0 +1,7 @@
+using MZ.Corvane.Presentation.Chat.Interfaces;
+
+namespace MZ.Corvane.Views.Chat;
+
+internal sealed class ChatQuestionInputOpenButton : ChatButton, IChatQuestionInputOpenButton
+{
+}

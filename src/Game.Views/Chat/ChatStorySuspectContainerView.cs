@@ -1,0 +1,8 @@
+using MZ.Corvane.Presentation.Chat.Interfaces;
+using MZ.Instantiation;
+
+namespace MZ.Corvane.Views.Chat;
+
+internal sealed class ChatStorySuspectContainerView : DynamicContainerViewBase<IChatStorySuspectView, Guid>, IChatStorySuspectContainerView
+{
+}
