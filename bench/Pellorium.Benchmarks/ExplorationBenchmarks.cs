@@ -31,7 +31,7 @@ public class ExplorationBenchmarks
     private IOpenedScreenContainer _opened = null!;
     private int _moves;
 
-    [GlobalSetup]
+    [GlobalSetup(Targets = [nameof(IdleScreenFrame), nameof(FadeCycleOfTwentyFrames), nameof(ArrowUpAndBackToFirstFrame), nameof(FiftyMovesAcrossTheCase)])]
     public void Setup()
     {
         _data = Directory.CreateTempSubdirectory("pellorium-bench-explore-").FullName;
@@ -55,13 +55,28 @@ public class ExplorationBenchmarks
         }
     }
 
-    [GlobalCleanup(Targets = [nameof(IdleScreenFrame), nameof(FadeCycleOfTwentyFrames), nameof(ArrowUpAndBackToFirstFrame)])]
+    [GlobalCleanup(Targets = [nameof(IdleScreenFrame), nameof(FadingScreenFrame), nameof(FadeCycleOfTwentyFrames), nameof(ArrowUpAndBackToFirstFrame)])]
     public void Cleanup()
     {
         _runtime.Dispose();
         _host.Dispose();
         Directory.Delete(_data, recursive: true);
     }
+
+    /// <summary>Case one's first screen with its picture's fade running, as between the two halves of a move; the
+    /// fade is drawn out so that every measured frame is a fading one.</summary>
+    [GlobalSetup(Target = nameof(FadingScreenFrame))]
+    public void SetupFading()
+    {
+        Setup();
+        var fade = Find("Canvas/Screens/Picture/Fade");
+        _runtime.Tweens.DoFade(fade.GetComponent<CanvasGroup>()!, 0.5f, 100_000f, fade);
+        _host.RunFrames(10);
+    }
+
+    /// <summary>One frame of a story screen whose picture is fading.</summary>
+    [Benchmark]
+    public void FadingScreenFrame() => _host.Step();
 
     /// <summary>One frame of a story screen with nothing happening.</summary>
     [Benchmark]
