@@ -38,6 +38,7 @@ internal static class RiddleBindings
         container.SelfBind<ElecPasswordSystem>();
         container.SelfBind<RiddleAdSystem>();
         container.SelfBind<RightPasswordRiddleProvider>();
+        container.SelfBind<ReactionOpenRiddleHandler>();
     }
 
     public static void InstallPresenters(DiContainer container, bool withBannerClearance)
