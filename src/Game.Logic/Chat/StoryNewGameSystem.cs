@@ -3,7 +3,6 @@ using MZ.Corvane.Logic.Chat.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Diagnostics;
 using MZ.Entities;
-using MZ.Localization;
 using MZ.Randomness;
 
 namespace MZ.Corvane.Logic.Chat;
@@ -16,7 +15,6 @@ internal sealed class StoryNewGameSystem : IStoryNewGameSystem
     private readonly IEntityRepository<ICorvaneStoryEntity> _templates;
     private readonly IRandomService _random;
     private readonly IStoryOpenSystem _openSystem;
-    private readonly ILocalizationManager _localization;
     private readonly IChatNoticeStream _notices;
     private readonly IUnawaitedTaskService _tasks;
     private readonly IMzLogger _logger;
@@ -28,7 +26,6 @@ internal sealed class StoryNewGameSystem : IStoryNewGameSystem
         IEntityRepository<ICorvaneStoryEntity> templates,
         IRandomService random,
         IStoryOpenSystem openSystem,
-        ILocalizationManager localization,
         IChatNoticeStream notices,
         IUnawaitedTaskService tasks,
         IMzLogger logger)
@@ -39,7 +36,6 @@ internal sealed class StoryNewGameSystem : IStoryNewGameSystem
         _templates = templates;
         _random = random;
         _openSystem = openSystem;
-        _localization = localization;
         _notices = notices;
         _tasks = tasks;
         _logger = logger;
@@ -61,7 +57,8 @@ internal sealed class StoryNewGameSystem : IStoryNewGameSystem
     public void StartNewStory(ICorvaneStoryEntity template)
     {
         var story = _storyFactory.Create(template);
-        story.Title = _localization.Get(template.Id + ChatTextKeys.TitleSuffix);
+        // The key, not its text: the row shows the title in whatever language the player reads then.
+        story.Title = template.Id + ChatTextKeys.TitleSuffix;
         story.Status = StoryStatusType.WaitingUser;
         _storyManager.AddNewStory(story);
         _openSystem.OpenStory(story);

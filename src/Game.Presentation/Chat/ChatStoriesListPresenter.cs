@@ -73,7 +73,7 @@ internal sealed class ChatStoriesListPresenter : IChatStoriesListPresenter, IDis
     private void DrawRow(IChatStoryView row, ICorvaneStoryModel story)
     {
         row.Model = story;
-        row.SetTitle(string.IsNullOrEmpty(story.Title) ? _localization.Get(ChatTextKeys.UntitledStory) : story.Title);
+        row.SetTitle(_localization.Get(string.IsNullOrEmpty(story.Title) ? ChatTextKeys.UntitledStory : story.Title));
         row.SetStatus(_localization.Get(ChatStatusText.KeyOf(story)));
         var id = story.Guid;
         row.SetOnOpenClick(() => ChatClick.Run(_logger, _notices, "Opening a story", () => _openSystem.OpenStory(id)));

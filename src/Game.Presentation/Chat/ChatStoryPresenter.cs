@@ -85,7 +85,7 @@ internal sealed class ChatStoryPresenter : IChatScreenPresenter, IDisposable
 
         foreach (var view in _caseViews)
         {
-            view.SetTitle(string.IsNullOrEmpty(story.Title) ? _localization.Get(ChatTextKeys.UntitledStory) : story.Title);
+            view.SetTitle(_localization.Get(string.IsNullOrEmpty(story.Title) ? ChatTextKeys.UntitledStory : story.Title));
             view.SetDescription(story.Description ?? string.Empty);
             view.SetMotive(motive);
         }

@@ -1,4 +1,5 @@
 using MZ.Corvane.Data.Chat;
+using MZ.Corvane.Logic.Chat;
 using MZ.Corvane.Logic.Chat.Completions;
 using MZ.Corvane.Logic.Chat.Interfaces;
 using R3;
@@ -19,7 +20,7 @@ public sealed class ChatExchangeTests
 
         var story = chat.Current;
         Assert.Equal(["list", "opened"], published);
-        Assert.Equal("The Keeper's Last Log", story.Title);
+        Assert.Equal("chat.lighthouse.title", story.Title);
         var request = Assert.Single(chat.Client.Requests);
         Assert.Equal("gpt-3.5-turbo", request.Model);
         var prompt = Assert.Single(request.Messages);
@@ -211,6 +212,28 @@ public sealed class ChatExchangeTests
         await again;
         Assert.Single(story.Messages);
         Assert.Equal(ChatTextKeys.EmptyReply, chat.NoticeKeys[^1]);
+    }
+
+    [Fact]
+    public async Task The_service_test_sends_one_request_at_a_time_and_needs_no_story()
+    {
+        using var chat = new ChatLogicFixture();
+        var test = new OpenAiTestSystem(chat.Client, chat.Settings, chat.Notices, chat.Logger);
+
+        var first = test.SendTestMessage();
+        var second = test.SendTestMessage();
+        await second;
+        Assert.True(test.InFlight);
+        var request = Assert.Single(chat.Client.Requests);
+        Assert.Equal(("user", "Is my API working?"), (request.Messages[0].Role, request.Messages[0].Content));
+
+        chat.Client.Respond(new ChatCompletionResponse { Usage = new ChatCompletionUsage { TotalTokens = 12 } });
+        await first;
+        Assert.False(test.InFlight);
+        Assert.Equal(ChatTextKeys.TestOk, chat.NoticeKeys[^1]);
+        Assert.Contains(chat.Logger.Infos, line => line.Contains("total 12 tokens", StringComparison.Ordinal));
+        Assert.DoesNotContain(chat.Logger.Lines, line => line.Message.Contains("sk-test-secret", StringComparison.Ordinal));
+        Assert.Empty(chat.Contexts.Stories.CorvaneStories);
     }
 
     private static async Task<ICorvaneStoryModel> StartedCase(ChatLogicFixture chat, params string[] names)

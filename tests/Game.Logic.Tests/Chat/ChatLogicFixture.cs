@@ -36,7 +36,7 @@ internal sealed class ChatLogicFixture : IDisposable
         Open = new StoryOpenSystem(Manager, Opened, Provider, Logger);
         var storyFactory = new CorvaneStoryFactory(new CorvaneStoryModelSaveFactory(
             Templates, new ChatMessageModelSaveFactory(), new MessageChoiceModelSaveFactory(), new SuspectModelSaveFactory()));
-        NewGame = new StoryNewGameSystem(storyFactory, Manager, Requests, Templates, new LastIndexRandom(), Open, Localization, Notices, Tasks, Logger);
+        NewGame = new StoryNewGameSystem(storyFactory, Manager, Requests, Templates, new LastIndexRandom(), Open, Notices, Tasks, Logger);
         Choices = new StoryChoiceSelectSystem(new StoryChoiceFactory(), Provider, Manager);
         List = new MessagesListService(Provider);
         Notices.Stream.Subscribe(notice => NoticeKeys.Add(notice.Key));
