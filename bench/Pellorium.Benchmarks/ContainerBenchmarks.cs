@@ -2,7 +2,6 @@ using BenchmarkDotNet.Attributes;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Objects;
-using Pellorium.Engine.Scenes;
 
 namespace Pellorium.Benchmarks;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using MZ.Corvane.Composition;
 using MZ.Corvane.Data.Definitions;

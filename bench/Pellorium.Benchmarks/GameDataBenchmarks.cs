@@ -3,7 +3,6 @@ using BenchmarkDotNet.Attributes;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Serialization;
 using MZ.Corvane.Logic.Core.GameData;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Diagnostics;
 using Pellorium.TestKit;
 

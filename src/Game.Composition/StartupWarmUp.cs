@@ -1,11 +1,11 @@
-using Pellorium.Engine.Assets;
-using Pellorium.Engine.Yaml;
-using Pellorium.IO;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Data.Serialization;
+using Pellorium.Engine.Assets;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Loop;
+using Pellorium.Engine.Yaml;
+using Pellorium.IO;
 
 namespace MZ.Corvane.Composition;
 

@@ -1,4 +1,3 @@
-using Pellorium.Engine.Audio;
 using Pellorium.Engine.Desktop.Audio;
 using Pellorium.Engine.Diagnostics;
 

@@ -4,7 +4,6 @@ using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Hosting;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Layouts;
-using Pellorium.Engine.Loop;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Platform;
 using Pellorium.Engine.Scenes;

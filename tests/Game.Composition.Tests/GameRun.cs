@@ -3,7 +3,6 @@ using Pellorium.Engine.Assets;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Hosting;
-using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Storage;
 using Scenes = MZ.Corvane.Composition.Scenes;

@@ -5,8 +5,8 @@ using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Localization;
-using Pellorium.Engine.Diagnostics;
 using MZ.Resources;
+using Pellorium.Engine.Diagnostics;
 
 namespace MZ.Corvane.Composition.Tests;
 

@@ -1,8 +1,6 @@
-using System.Net;
 using MZ.Corvane.Data.Definitions;
 using Newtonsoft.Json.Linq;
 using Pellorium.Engine.Input;
-using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
 
 namespace MZ.Corvane.Scenes.Tests;

@@ -4,12 +4,10 @@ using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Riddles;
-using MZ.Corvane.Presentation.Riddles.Interfaces;
 using MZ.Corvane.Views.Riddles;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Objects;
-using Pellorium.Engine.Ui;
 
 namespace MZ.Corvane.Scenes.Tests;
 

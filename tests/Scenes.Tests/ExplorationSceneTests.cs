@@ -1,9 +1,7 @@
 using System.Numerics;
 using MZ.Corvane.Data.Definitions;
-using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Save;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Input;

@@ -1,7 +1,7 @@
+using System.Numerics;
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Views.Shell;
-using System.Numerics;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
 

@@ -1,13 +1,9 @@
 using System.Numerics;
 using MZ.Corvane.Data.Definitions;
-using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Views.Core;
 using MZ.Corvane.Views.Shell;
-using Pellorium.Engine.Animation;
 using Pellorium.Engine.Assets;
-using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Hosting;
-using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Platform;

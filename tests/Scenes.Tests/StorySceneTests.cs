@@ -4,9 +4,8 @@ using MZ.Corvane.Logic.Shell;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using MZ.Corvane.Views.Shell;
-using Pellorium.Engine.Composition;
 using MZ.Localization;
-using Pellorium.Engine.Objects;
+using Pellorium.Engine.Composition;
 using Pellorium.Engine.Ui;
 
 namespace MZ.Corvane.Scenes.Tests;

@@ -5,7 +5,6 @@ using Pellorium.Engine.Animation;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Hosting;
-using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Platform;
 using Pellorium.Engine.Ui;

@@ -1,5 +1,5 @@
-using XnaColor = Microsoft.Xna.Framework.Color;
 using EngineColor = Pellorium.Engine.Mathematics.Color;
+using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Pellorium.Engine.Desktop.Rendering;
 

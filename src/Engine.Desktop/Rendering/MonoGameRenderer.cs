@@ -1,9 +1,9 @@
 using Microsoft.Xna.Framework.Graphics;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Rendering;
+using EngineColor = Pellorium.Engine.Mathematics.Color;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 using XnaVector2 = Microsoft.Xna.Framework.Vector2;
-using EngineColor = Pellorium.Engine.Mathematics.Color;
 
 namespace Pellorium.Engine.Desktop.Rendering;
 

@@ -1,5 +1,5 @@
-using Pellorium.Engine.Diagnostics;
 using System.Numerics;
+using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Mathematics;
 
 namespace Pellorium.Engine.Animation;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Objects;

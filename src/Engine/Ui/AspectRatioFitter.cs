@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pellorium.Engine.Objects;
 
 namespace Pellorium.Engine.Ui;

@@ -1,5 +1,5 @@
-using Pellorium.Engine.Animation;
 using System.Numerics;
+using Pellorium.Engine.Animation;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Objects;

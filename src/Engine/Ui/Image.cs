@@ -1,6 +1,5 @@
-using Pellorium.Engine.Animation;
 using System.Numerics;
-using Pellorium.Engine.Mathematics;
+using Pellorium.Engine.Animation;
 using Pellorium.Engine.Rendering;
 
 namespace Pellorium.Engine.Ui;

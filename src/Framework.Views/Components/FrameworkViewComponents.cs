@@ -1,6 +1,6 @@
-using MZ.Updates;
 using MZ.Buttons;
 using MZ.MenuScreens;
+using MZ.Updates;
 using Pellorium.Engine.Layouts;
 
 namespace MZ.Components;

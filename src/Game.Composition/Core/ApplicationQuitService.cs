@@ -1,6 +1,5 @@
-using MZ.Diagnostics;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Composition.Core;
 

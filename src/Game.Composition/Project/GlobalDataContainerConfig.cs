@@ -1,5 +1,5 @@
-using MZ.Di;
 using MZ.Corvane.Composition.Core;
+using MZ.Di;
 
 namespace MZ.Corvane.Composition.Project;
 

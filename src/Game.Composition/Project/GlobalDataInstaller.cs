@@ -1,7 +1,6 @@
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Managers;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Project;

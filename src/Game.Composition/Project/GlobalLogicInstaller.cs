@@ -7,7 +7,6 @@ using MZ.Corvane.Logic.Services.Analytics;
 using MZ.Corvane.Logic.Services.Analytics.Events;
 using MZ.Corvane.Logic.Services.Notifications;
 using MZ.Corvane.Logic.Shell;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Project;

@@ -1,5 +1,4 @@
 using MZ.Corvane.Logic.Core.Assets;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Project;

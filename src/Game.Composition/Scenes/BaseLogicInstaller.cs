@@ -1,5 +1,4 @@
 using MZ.Corvane.Composition.Core;
-using MZ.Corvane.Logic.Core.Assets;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Development;
 using MZ.Corvane.Logic.Core.Managers;
@@ -8,7 +7,6 @@ using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration;
 using MZ.Corvane.Logic.Services.Analytics.Events;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;

@@ -1,7 +1,6 @@
 using MZ.Corvane.Logic.Core.GameData;
 using MZ.Corvane.Logic.Core.Managers;
 using MZ.Corvane.Logic.Core.Stories;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;

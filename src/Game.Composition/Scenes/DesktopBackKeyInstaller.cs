@@ -1,7 +1,6 @@
 using MZ.Corvane.Logic.Shell;
 using MZ.Corvane.Presentation.Shell;
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;

@@ -1,9 +1,8 @@
 using MZ.Corvane.Composition.Core;
+using MZ.Corvane.Logic.Core.Assets;
 using MZ.Corvane.Logic.Exploration;
 using MZ.Corvane.Presentation.Exploration;
 using MZ.Corvane.Presentation.Shell;
-using MZ.Corvane.Logic.Core.Assets;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Rendering;
 

@@ -1,6 +1,5 @@
 using MZ.Corvane.Presentation.Exploration.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;

@@ -3,7 +3,6 @@ using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration;
 using MZ.Corvane.Logic.Exploration.FoundClueRules;
 using MZ.Corvane.Logic.Exploration.Inventory;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;

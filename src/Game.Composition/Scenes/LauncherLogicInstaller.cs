@@ -1,8 +1,6 @@
 using MZ.Corvane.Logic.Core.Localization;
-using MZ.Di;
-using Pellorium.Engine.Composition;
-
 using MZ.Corvane.Logic.Shell;
+using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;
 

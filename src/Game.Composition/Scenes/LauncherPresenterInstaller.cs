@@ -1,6 +1,5 @@
 using MZ.Corvane.Logic.Core.Assets;
 using MZ.Corvane.Presentation.Shell;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;

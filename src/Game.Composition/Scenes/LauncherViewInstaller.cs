@@ -1,5 +1,4 @@
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;

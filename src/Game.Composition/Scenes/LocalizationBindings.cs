@@ -1,5 +1,4 @@
 using MZ.Corvane.Logic.Core.Localization;
-using MZ.Di;
 using MZ.Localization;
 using Pellorium.Engine.Composition;
 

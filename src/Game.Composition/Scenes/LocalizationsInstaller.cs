@@ -1,4 +1,3 @@
-using MZ.Di;
 using MZ.Localization;
 using Pellorium.Engine.Composition;
 

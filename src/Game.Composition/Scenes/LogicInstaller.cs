@@ -2,12 +2,10 @@ using MZ.Corvane.Logic.Core.Localization;
 using MZ.Corvane.Logic.Core.Save.Migrations;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration;
-using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Logic.Services.AbTests;
 using MZ.Corvane.Logic.Services.Ads;
 using MZ.Corvane.Logic.Services.Notifications;
 using MZ.Corvane.Logic.Shell;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;

@@ -3,7 +3,6 @@ using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Presentation.Riddles;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;

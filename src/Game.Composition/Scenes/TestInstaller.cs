@@ -1,5 +1,4 @@
 using MZ.Corvane.Logic.Core.Development;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;

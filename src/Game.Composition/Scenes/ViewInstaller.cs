@@ -1,7 +1,6 @@
 using MZ.Corvane.Presentation.Core.Interfaces;
 using MZ.Corvane.Presentation.Exploration.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;

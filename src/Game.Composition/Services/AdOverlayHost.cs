@@ -1,12 +1,11 @@
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Corvane.Views.Services;
+using MZ.Diagnostics;
 using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Loop;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Scenes;
 using R3;
-using MZ.Diagnostics;
 
 namespace MZ.Corvane.Composition.Services;
 

@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Chat;
 using MZ.Corvane.Logic.Chat.Interfaces;
 using MZ.Corvane.Logic.Core.Streams;
 

@@ -1,9 +1,9 @@
-using MZ.Diagnostics;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Exploration;
 

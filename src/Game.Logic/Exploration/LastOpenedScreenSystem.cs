@@ -1,4 +1,3 @@
-using MZ.Diagnostics;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
@@ -7,6 +6,7 @@ using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Diagnostics;
 using R3;
 
 namespace MZ.Corvane.Logic.Exploration;

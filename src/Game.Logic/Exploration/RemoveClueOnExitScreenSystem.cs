@@ -1,10 +1,10 @@
-using MZ.Diagnostics;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Managers;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Exploration;
 

@@ -1,6 +1,5 @@
-using MZ.Diagnostics;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Diagnostics;
 using R3;
 
 namespace MZ.Corvane.Logic.Exploration;

@@ -1,7 +1,7 @@
-using MZ.Diagnostics;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Exploration;
 

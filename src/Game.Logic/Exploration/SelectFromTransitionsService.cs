@@ -1,5 +1,5 @@
-using MZ.Corvane.Data.Definitions;
 using System.Text;
+using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;

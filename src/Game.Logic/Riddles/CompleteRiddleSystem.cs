@@ -2,13 +2,13 @@ using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
-using MZ.Diagnostics;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration.Interfaces;
 using MZ.Corvane.Logic.Riddles.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Riddles;
 

@@ -1,7 +1,7 @@
-using MZ.Diagnostics;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Shell;
 

@@ -1,9 +1,8 @@
 using MZ.Corvane.Data.Definitions;
-using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Save;
-using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Core.Stories;
+using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using R3;
 

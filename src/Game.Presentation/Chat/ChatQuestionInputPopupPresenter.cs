@@ -1,5 +1,5 @@
-using MZ.Corvane.Logic.Chat.Interfaces;
 using MZ.Corvane.Data.Chat;
+using MZ.Corvane.Logic.Chat.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Chat.Interfaces;
 using MZ.Diagnostics;

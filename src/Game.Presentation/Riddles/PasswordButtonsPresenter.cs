@@ -1,7 +1,7 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Exploration.Interfaces;
-using MZ.Corvane.Presentation.Riddles.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Presentation.Riddles.Interfaces;
 
 namespace MZ.Corvane.Presentation.Riddles;
 

@@ -1,14 +1,13 @@
 using System.Globalization;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Containers;
-using MZ.Corvane.Logic.Core.Interfaces;
-using MZ.Diagnostics;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Progress.Interfaces;
 using MZ.Corvane.Logic.Riddles.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Corvane.Presentation.Progress.Interfaces;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
+using MZ.Diagnostics;
 using MZ.Localization;
 using R3;
 

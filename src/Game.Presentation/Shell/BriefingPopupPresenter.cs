@@ -1,11 +1,10 @@
 using System.Globalization;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Shell;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Localization;
 using MZ.Diagnostics;
+using MZ.Localization;
 
 namespace MZ.Corvane.Presentation.Shell;
 

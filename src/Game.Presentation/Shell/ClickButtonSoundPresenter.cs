@@ -1,5 +1,5 @@
-using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 
 namespace MZ.Corvane.Presentation.Shell;

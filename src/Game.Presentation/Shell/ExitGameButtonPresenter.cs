@@ -1,7 +1,6 @@
-using MZ.Diagnostics;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Shell;
 

@@ -1,9 +1,8 @@
 using System.Globalization;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using R3;
 using MZ.Diagnostics;
+using R3;
 
 namespace MZ.Corvane.Presentation.Shell;
 

@@ -1,6 +1,5 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using MZ.Diagnostics;

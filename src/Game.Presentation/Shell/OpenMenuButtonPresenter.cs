@@ -1,4 +1,3 @@
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using MZ.Diagnostics;

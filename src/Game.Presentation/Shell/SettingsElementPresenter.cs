@@ -1,11 +1,10 @@
 using MZ.Corvane.Data.Player;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Managers;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using R3;
 using MZ.Diagnostics;
+using R3;
 
 namespace MZ.Corvane.Presentation.Shell;
 

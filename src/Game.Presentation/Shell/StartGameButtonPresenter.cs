@@ -1,10 +1,9 @@
-using MZ.Diagnostics;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Diagnostics;
 using R3;
 
 namespace MZ.Corvane.Presentation.Shell;

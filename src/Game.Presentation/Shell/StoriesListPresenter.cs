@@ -4,8 +4,8 @@ using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Instantiation;
 using MZ.Diagnostics;
+using MZ.Instantiation;
 using MZ.Localization;
 
 namespace MZ.Corvane.Presentation.Shell;

@@ -1,6 +1,6 @@
 using MZ.Corvane.Presentation.Riddles.Interfaces;
-using Pellorium.Engine.Objects;
 using Pellorium.Engine.Mathematics;
+using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
 
 namespace MZ.Corvane.Views.Riddles;

@@ -1,7 +1,7 @@
-using Pellorium.IO;
 using System.Globalization;
 using System.Numerics;
 using Pellorium.Engine.Input;
+using Pellorium.IO;
 
 namespace Pellorium.Scripting;
 

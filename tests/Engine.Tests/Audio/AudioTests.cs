@@ -2,7 +2,6 @@ using Pellorium.Engine.Assets;
 using Pellorium.Engine.Audio;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Objects;
-using Pellorium.Engine.Tests.Animation;
 
 namespace Pellorium.Engine.Tests.Audio;
 

@@ -1,6 +1,5 @@
 using MZ.Contexts;
 using MZ.Diagnostics;
-using MZ.Framework.Tests.Fakes;
 using R3;
 
 namespace MZ.Framework.Tests.Contexts;

@@ -1,4 +1,3 @@
-using MZ.Contexts;
 using MZ.Di;
 using MZ.Entities;
 using MZ.Framework.Tests.Contexts;

@@ -1,7 +1,6 @@
 using System.Text;
 using MZ.Encryption;
 using MZ.Entities;
-using MZ.Framework.Tests.Fakes;
 using MZ.Resources;
 
 namespace MZ.Framework.Tests.Entities;

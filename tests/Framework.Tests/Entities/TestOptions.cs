@@ -1,5 +1,3 @@
-using MZ.Entities;
-
 namespace MZ.Framework.Tests.Entities;
 
 public sealed class TestOptions : ITestOptions

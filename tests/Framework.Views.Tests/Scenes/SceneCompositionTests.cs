@@ -5,8 +5,6 @@ using MZ.Installers;
 using MZ.Tests.Fakes;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Composition;
-using Pellorium.Engine.Layouts;
-using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
 
 namespace MZ.Tests.Scenes;

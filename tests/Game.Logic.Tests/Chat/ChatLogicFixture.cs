@@ -2,7 +2,6 @@ using MZ.Corvane.Data.Chat;
 using MZ.Corvane.Data.Chat.Saves;
 using MZ.Corvane.Logic.Chat;
 using MZ.Corvane.Logic.Chat.Completions;
-using MZ.Corvane.Logic.Chat.Interfaces;
 using R3;
 
 namespace MZ.Corvane.Logic.Tests.Chat;

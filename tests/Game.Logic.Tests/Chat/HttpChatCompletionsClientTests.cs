@@ -1,4 +1,3 @@
-using System.Net;
 using Microsoft.Extensions.Time.Testing;
 using MZ.Corvane.Logic.Chat.Completions;
 using Newtonsoft.Json.Linq;

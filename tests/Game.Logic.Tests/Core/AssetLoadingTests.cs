@@ -1,6 +1,6 @@
-using R3;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Assets;
+using R3;
 
 namespace MZ.Corvane.Logic.Tests.Core;
 

@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.GameData;
 using MZ.Corvane.Logic.Core.Interfaces;
 

@@ -2,7 +2,6 @@ using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Development;
 using MZ.Corvane.Logic.Core.Streams;
-using MZ.Corvane.Logic.Tests.Core;
 
 namespace MZ.Corvane.Logic.Tests.Development;
 

@@ -10,7 +10,6 @@ using MZ.Corvane.Logic.Exploration;
 using MZ.Corvane.Logic.Exploration.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
-using MZ.Corvane.Logic.Tests.Core;
 using MZ.Corvane.Logic.Tests.Managers;
 using MZ.Corvane.Logic.Tests.Save;
 using R3;

@@ -1,5 +1,4 @@
 using MZ.Corvane.Data.Models;
-using MZ.Corvane.Logic.Exploration;
 using R3;
 
 namespace MZ.Corvane.Logic.Tests.Exploration;

@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration;

@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Streams;

@@ -3,7 +3,6 @@ using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Assets;
 using MZ.Corvane.Logic.Exploration;
 using MZ.Corvane.Logic.Exploration.Interfaces;
-using MZ.Corvane.Logic.Tests.Core;
 
 namespace MZ.Corvane.Logic.Tests.Exploration;
 

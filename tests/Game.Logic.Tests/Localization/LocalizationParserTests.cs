@@ -1,5 +1,4 @@
 using MZ.Corvane.Logic.Core.Localization;
-using MZ.Corvane.Logic.Tests.Core;
 using MZ.Corvane.Logic.Tests.Stories;
 
 namespace MZ.Corvane.Logic.Tests.Localization;

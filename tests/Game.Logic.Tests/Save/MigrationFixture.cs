@@ -1,7 +1,6 @@
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Core.Streams;
-using MZ.Corvane.Logic.Tests.Core;
 using R3;
 
 namespace MZ.Corvane.Logic.Tests.Save;

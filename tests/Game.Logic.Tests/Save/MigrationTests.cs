@@ -1,8 +1,5 @@
 using MZ.Corvane.Logic.Core.Save;
-using MZ.Corvane.Logic.Core.Streams;
-using MZ.Corvane.Logic.Tests.Core;
 using R3;
-using MZ.Corvane.Data.Player;
 
 namespace MZ.Corvane.Logic.Tests.Save;
 

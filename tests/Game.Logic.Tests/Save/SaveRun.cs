@@ -2,7 +2,6 @@ using Microsoft.Extensions.Time.Testing;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Core.Streams;
-using MZ.Corvane.Logic.Tests.Core;
 using MZ.Localization;
 using R3;
 

@@ -1,5 +1,5 @@
-using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Data.Player;
+using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Services.AbTests;
 using MZ.Corvane.Logic.Services.Analytics;
 using MZ.Corvane.Logic.Services.Interfaces;

@@ -1,6 +1,5 @@
-using R3;
-
 using MZ.Corvane.Logic.Services.Interfaces;
+using R3;
 
 namespace MZ.Corvane.Logic.Tests.Services;
 

@@ -1,9 +1,9 @@
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
-using MZ.Corvane.Logic.Shell;
 using MZ.Corvane.Logic.Services.Ads;
 using MZ.Corvane.Logic.Services.Interfaces;
+using MZ.Corvane.Logic.Shell;
 
 namespace MZ.Corvane.Logic.Tests.Services;
 

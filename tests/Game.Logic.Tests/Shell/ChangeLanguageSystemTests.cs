@@ -3,7 +3,6 @@ using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Shell;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Localization;
-using Pellorium.TestKit;
 using R3;
 
 namespace MZ.Corvane.Logic.Tests.Shell;

@@ -1,6 +1,5 @@
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
-using MZ.Corvane.Logic.Core.GameData;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Progress.Interfaces;

@@ -4,7 +4,6 @@ using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Presentation.Riddles;
-using MZ.Corvane.Presentation.Riddles.Interfaces;
 
 namespace MZ.Corvane.Presentation.Tests.Riddles;
 

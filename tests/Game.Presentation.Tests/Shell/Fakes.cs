@@ -1,9 +1,7 @@
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Diagnostics;
 
 namespace MZ.Corvane.Presentation.Tests.Shell;
 

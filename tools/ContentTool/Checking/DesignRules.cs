@@ -1,5 +1,4 @@
 using MZ.Corvane.Data.Definitions;
-using MZ.Corvane.Data.Models;
 using Pellorium.ContentTool.Sources;
 
 namespace Pellorium.ContentTool.Checking;

@@ -1,8 +1,7 @@
-using Pellorium.ContentTool.Building;
 using MZ.Corvane.Data.Definitions;
 using Newtonsoft.Json.Linq;
+using Pellorium.ContentTool.Building;
 using Pellorium.ContentTool.Sources;
-using YamlDotNet.RepresentationModel;
 
 namespace Pellorium.ContentTool.Checking;
 

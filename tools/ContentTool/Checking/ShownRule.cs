@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Models;
 using Pellorium.ContentTool.Sources;
 
 namespace Pellorium.ContentTool.Checking;

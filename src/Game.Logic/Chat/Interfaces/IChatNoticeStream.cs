@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Chat;
 using MZ.Streams;
 
 namespace MZ.Corvane.Logic.Chat.Interfaces;

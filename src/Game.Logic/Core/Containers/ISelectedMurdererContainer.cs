@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Models;
 using R3;
 
 namespace MZ.Corvane.Logic.Core.Containers;

@@ -1,6 +1,5 @@
-using MZ.Corvane.Logic.Core.Interfaces;
-using R3;
 using MZ.Diagnostics;
+using R3;
 
 namespace MZ.Corvane.Logic.Core.Development;
 

@@ -1,6 +1,5 @@
-using MZ.Corvane.Logic.Core.Interfaces;
-using MZ.Localization;
 using MZ.Diagnostics;
+using MZ.Localization;
 
 namespace MZ.Corvane.Logic.Core.Localization;
 

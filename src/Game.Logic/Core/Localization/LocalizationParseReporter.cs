@@ -1,4 +1,3 @@
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.Localization;

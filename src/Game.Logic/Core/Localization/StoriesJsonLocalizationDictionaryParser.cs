@@ -1,8 +1,7 @@
 using MZ.Corvane.Data.Definitions;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Stories;
-using MZ.Localization;
 using MZ.Diagnostics;
+using MZ.Localization;
 
 namespace MZ.Corvane.Logic.Core.Localization;
 

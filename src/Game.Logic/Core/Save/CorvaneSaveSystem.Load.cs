@@ -1,6 +1,6 @@
-using MZ.Diagnostics;
 using System.Globalization;
 using MZ.Corvane.Data.Player;
+using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Core.Save;
 

@@ -1,8 +1,7 @@
 using MZ.Corvane.Data.Player;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Streams;
-using R3;
 using MZ.Diagnostics;
+using R3;
 
 namespace MZ.Corvane.Logic.Core.Save;
 

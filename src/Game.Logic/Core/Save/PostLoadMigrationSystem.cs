@@ -1,6 +1,5 @@
 using System.Globalization;
 using MZ.Corvane.Data.Player;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Diagnostics;
 

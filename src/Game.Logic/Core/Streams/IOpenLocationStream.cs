@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Models;
 using MZ.Streams;
 
 namespace MZ.Corvane.Logic.Core.Streams;

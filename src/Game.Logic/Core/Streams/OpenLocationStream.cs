@@ -1,5 +1,3 @@
-using MZ.Corvane.Data.Models;
-
 namespace MZ.Corvane.Logic.Core.Streams;
 
 public sealed class OpenLocationStream : GameStream<string>, IOpenLocationStream

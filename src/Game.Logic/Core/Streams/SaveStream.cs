@@ -1,5 +1,3 @@
-using R3;
-
 namespace MZ.Corvane.Logic.Core.Streams;
 
 public sealed class SaveStream : GameStream<bool>, ISaveStream

@@ -1,9 +1,8 @@
 using MZ.Corvane.Data.Player;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Services.Interfaces;
-using MZ.Randomness;
 using MZ.Diagnostics;
+using MZ.Randomness;
 
 namespace MZ.Corvane.Logic.Services.AbTests;
 

@@ -1,6 +1,6 @@
 using MZ.Corvane.Data.Player;
-using MZ.Diagnostics;
 using MZ.Corvane.Logic.Services.Interfaces;
+using MZ.Diagnostics;
 using R3;
 
 namespace MZ.Corvane.Logic.Services.Ads;

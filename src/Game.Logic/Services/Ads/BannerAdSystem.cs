@@ -1,7 +1,7 @@
 using MZ.Corvane.Logic.Core.Containers;
+using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Corvane.Logic.Shell;
 using MZ.Corvane.Logic.Shell.Interfaces;
-using MZ.Corvane.Logic.Services.Interfaces;
 using R3;
 
 namespace MZ.Corvane.Logic.Services.Ads;

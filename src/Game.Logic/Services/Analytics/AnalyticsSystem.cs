@@ -1,5 +1,4 @@
 using MZ.Corvane.Data.Player;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Diagnostics;
 

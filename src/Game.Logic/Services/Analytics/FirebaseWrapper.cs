@@ -1,5 +1,4 @@
 using MZ.Contexts;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Diagnostics;
 

@@ -1,9 +1,8 @@
-using MZ.IO;
 using MZ.Contexts;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
-using Newtonsoft.Json;
 using MZ.Diagnostics;
+using MZ.IO;
+using Newtonsoft.Json;
 
 namespace MZ.Corvane.Logic.Services.Notifications;
 

@@ -1,11 +1,10 @@
 using MZ.Corvane.Data.Player;
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Managers;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Services.Interfaces;
+using MZ.Diagnostics;
 using MZ.Localization;
 using R3;
-using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Services.Notifications;
 

@@ -1,8 +1,7 @@
+using MZ.Diagnostics;
 using MZ.IO;
-using MZ.Corvane.Logic.Core.Interfaces;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using MZ.Diagnostics;
 
 namespace MZ.Corvane.Logic.Services.Settings;
 

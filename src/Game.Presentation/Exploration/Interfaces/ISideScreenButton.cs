@@ -1,5 +1,4 @@
 using MZ.Corvane.Data.Definitions;
-using MZ.Corvane.Logic.Exploration.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 
 namespace MZ.Corvane.Presentation.Exploration.Interfaces;

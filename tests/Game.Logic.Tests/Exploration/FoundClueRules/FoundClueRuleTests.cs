@@ -1,7 +1,6 @@
-using MZ.Corvane.Data.Models;
+using Microsoft.Extensions.Time.Testing;
 using MZ.Corvane.Logic.Exploration.FoundClueRules;
 using MZ.Corvane.Logic.Exploration.Interfaces;
-using Microsoft.Extensions.Time.Testing;
 using R3;
 
 namespace MZ.Corvane.Logic.Tests.Exploration.FoundClueRules;

@@ -1,7 +1,6 @@
-using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
-using R3;
 using MZ.Diagnostics;
+using R3;
 
 namespace MZ.Corvane.Logic.Services.Ads.Simulation;
 
