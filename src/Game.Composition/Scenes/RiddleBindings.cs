@@ -49,6 +49,7 @@ internal static class RiddleBindings
         container.SelfBind<AlexComputerPresenter>();
         container.SelfBind<SudokuPresenter>();
         container.SelfBind<MorsePresenter>();
+        container.SelfBind<RollPasswordPresenter>();
         container.SelfBind<LocalizationCommonRiddlePresenter>();
         container.SelfBind<RiddleFeedbackAnimationPresenter>();
         container.SelfBind<RiddleAdPresenter>();

@@ -33,5 +33,8 @@ internal static class RiddleViewComponents
         registry.Register<AlexComputerInputField>(nameof(AlexComputerInputField));
         registry.Register<AlexComputerSearchInputField>(nameof(AlexComputerSearchInputField));
         registry.Register<AlexComputerSearchResultButton>(nameof(AlexComputerSearchResultButton));
+        registry.Register<RollButtonsContainerView>(nameof(RollButtonsContainerView));
+        registry.Register<RollPasswordButton>(nameof(RollPasswordButton));
+        registry.Register<CircleRollPasswordElementView>(nameof(CircleRollPasswordElementView));
     }
 }

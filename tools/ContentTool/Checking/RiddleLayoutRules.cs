@@ -17,7 +17,7 @@ internal static class RiddleLayoutRules
         ["ElecPasswordResultView", "IndexCharElecPasswordResultView", "PatternCharElecPasswordResultView", "BlockedImageElecPasswordResultView"];
 
     private static readonly HashSet<string> Served =
-        [.. RiddleIds.Keypads, .. RiddleIds.KeyboardPasswords, .. RiddleIds.Morses, .. RiddleIds.Sudokus, .. RiddleIds.Computers];
+        [.. RiddleIds.Keypads, .. RiddleIds.KeyboardPasswords, .. RiddleIds.Morses, .. RiddleIds.Sudokus, .. RiddleIds.Computers, .. MechanicalRiddleIds.Rollers];
 
     public static void Check(ContentSet set, ContentLayout layout, CheckReport report)
     {
@@ -77,6 +77,7 @@ internal static class RiddleLayoutRules
         void Problem(string message) => report.Add(file, riddle.Id, message);
         bool Has(string name, bool activeOnly = false) => components.Any(c => c.Name == name && (!activeOnly || c.Active));
         var password = riddle.Password ?? string.Empty;
+        MechanicalRiddleLayoutRules.Check(riddle, components, Problem);
         if (RiddleIds.Keypads.Contains(riddle.Id))
         {
             var keys = components.Where(c => c.Name == "PasswordButton")
