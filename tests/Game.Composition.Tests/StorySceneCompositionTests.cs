@@ -35,7 +35,7 @@ public sealed class StorySceneCompositionTests
             "CraftedClueObservable", "StartGameButtonPresenter", "MenuPresenter", "RiddleService", "RiddleAnalyticsSystem",
             "ReactionOpenRiddleHandler", "OpenRiddleSystem", "RiddlePrefabPathRepository", "RiddlePrefabLoadService",
             "RiddleFeedbackAnimationPresenter", "CompleteRiddleSystem", "RightPasswordRiddleProvider", "ElecPasswordSystem",
-            "CompletedRiddleService", "TapticSystem", "PasswordButtonsPresenter", "ElecPasswordPresenter",
+            "CompletedRiddleService", "TapticSystem", "PasswordButtonsPresenter", "ElecPasswordPresenter", "RollPasswordPresenter",
             "KeyboardPasswordPresenter", "AlexComputerPresenter", "SudokuPresenter", "MorsePresenter", "FontPresenter",
             "LocalizationPresenter", "LocalizationCommonRiddlePresenter", "RiddleContainerPresenter", "RiddleAdService",
             "RiddleAdSystem", "SkipRiddleAbTestSystem", "RiddleAdPresenter", "NotificationPushSystem",

@@ -45,11 +45,11 @@ internal static class RiddleBindings
         container.SelfBind<RiddleContainerPresenter>();
         container.SelfBind<RiddlePrefabLoadService>();
         container.SelfBind<ElecPasswordPresenter>();
+        container.SelfBind<RollPasswordPresenter>();
         container.SelfBind<KeyboardPasswordPresenter>();
         container.SelfBind<AlexComputerPresenter>();
         container.SelfBind<SudokuPresenter>();
         container.SelfBind<MorsePresenter>();
-        container.SelfBind<RollPasswordPresenter>();
         container.SelfBind<LocalizationCommonRiddlePresenter>();
         container.SelfBind<RiddleFeedbackAnimationPresenter>();
         container.SelfBind<RiddleAdPresenter>();
