@@ -63,6 +63,21 @@ public sealed class ChatSceneTests : IDisposable
             Assert.Equal("Why {0} were your boots wet?", Text(run, MessageRows, 0, "Bubble/Text"));
             Assert.Equal("I walked the <b>causeway</b> at low tide.", Text(run, MessageRows, 1, "Bubble/Text"));
             Assert.False(run.Find(MessageRows).Children[1].Find("Bubble/Text")!.GetComponent<Text>()!.RichText);
+
+            // An accusation asks for no text but for a confirmation: Escape takes it back, Send makes it.
+            run.Tap(run.Find("Canvas/Chat/Accuse"));
+            Assert.Equal("Accuse Ivo Brandt? The case closes with the answer.", Text(run, "Canvas/Question/Card/Title"));
+            Assert.False(run.Find("Canvas/Question/Card/Field").ActiveSelf);
+            run.Press(Key.Escape);
+            Assert.False(run.Find("Canvas/Question").ActiveSelf);
+            Assert.Equal(2, _server.Received.Count);
+            run.Tap(run.Find("Canvas/Chat/Accuse"));
+            run.Tap(run.Find("Canvas/Question/Card/Send"));
+            Assert.True(await Until(run, () => run.Find(MessageRows).Children.Count == 4));
+            Assert.Equal("ACCUSE Ivo Brandt", (string?)JObject.Parse(_server.Received[^1].Body)["messages"]!.Last!["content"]);
+            Assert.False(run.Find("Canvas/Chat/Ask").GetComponent<Button>()!.Interactable);
+            Assert.False(run.Find("Canvas/Chat/Accuse").GetComponent<Button>()!.Interactable);
+            Assert.EndsWith("The truth: The log was rewritten.", Text(run, "Canvas/Chat/Case/Viewport/Content/Motive"));
             Assert.True(run.Errors().Count == 0, string.Join("\n", run.Errors().Take(2).Select(e => e.Message + " " + e.Exception)));
             Assert.DoesNotContain(run.Logger.Entries, entry => entry.Message.Contains(ApiKey, StringComparison.Ordinal));
         }
@@ -73,6 +88,7 @@ public sealed class ChatSceneTests : IDisposable
         {
             OpenChatCard(run);
             var row = Assert.Single(run.Find(StoryRows).Children);
+            Assert.Equal("Closed", row.Find("Status")!.GetComponent<Text>()!.Value);
             Assert.Equal("No chat service is set up", Text(run, "Canvas/Notice")[..25]);
             Assert.False(run.Find("Canvas/Stories/Create").GetComponent<Button>()!.Interactable);
 

@@ -45,6 +45,9 @@ public sealed class GameSaveJsonService : IGameSaveJsonService
 
     public string FilePath => _path;
 
+    /// <summary>Where a save that could not be read is kept.</summary>
+    public string DamagedPath => _path + ".damaged";
+
     public bool CheckGameSaveExists() => File.Exists(_path);
 
     public IReadOnlyList<object>? LoadGameSaveJson()
@@ -73,8 +76,10 @@ public sealed class GameSaveJsonService : IGameSaveJsonService
         }
         catch (JsonException exception)
         {
-            // An edited or damaged save must not stop the game from starting.
-            _logger.Error(Tag + " The save file '" + _path + "' could not be read; contexts start fresh. " + exception.Message, exception);
+            // An edited or damaged save must not stop the game from starting, nor be lost to the next save: it is
+            // kept beside, as it was, for the player or a maintainer to mend.
+            var kept = IOExtensions.TrySaveText(DamagedPath, text, _writer, _logger) ? " It is kept as '" + DamagedPath + "'." : string.Empty;
+            _logger.Error(Tag + " The save file '" + _path + "' could not be read; contexts start fresh." + kept + " " + exception.Message, exception);
             return null;
         }
     }

@@ -3,12 +3,13 @@ using MZ.Corvane.Logic.Chat.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Chat.Interfaces;
 using MZ.Diagnostics;
+using R3;
 
 namespace MZ.Corvane.Presentation.Chat;
 
 /// <summary>The create, test, ask and accuse buttons: each is enabled only when its action can happen now (a
 /// service is set up, no answer is awaited, a suspect is selected, the story is not finished).</summary>
-internal sealed class ChatButtonsPresenter : IChatButtonsPresenter
+internal sealed class ChatButtonsPresenter : IChatButtonsPresenter, IDisposable
 {
     private readonly IChatStoryCreateNewButton[] _createButtons;
     private readonly ITestOpenAiButton[] _testButtons;
@@ -17,6 +18,7 @@ internal sealed class ChatButtonsPresenter : IChatButtonsPresenter
     private readonly IStoryRequestSystem _requestSystem;
     private readonly IOpenAiTestSystem _testSystem;
     private readonly IStoryProvider _storyProvider;
+    private readonly IDisposable _notices;
 
     public ChatButtonsPresenter(
         IChatStoryCreateNewButton[] createButtons,
@@ -26,7 +28,6 @@ internal sealed class ChatButtonsPresenter : IChatButtonsPresenter
         IStoryNewGameSystem newGameSystem,
         IStoryRequestSystem requestSystem,
         IOpenAiTestSystem testSystem,
-        IStoryChoiceSelectSystem choiceSystem,
         IStoryProvider storyProvider,
         IUnawaitedTaskService tasks,
         IChatNoticeStream notices,
@@ -53,17 +54,11 @@ internal sealed class ChatButtonsPresenter : IChatButtonsPresenter
             });
         }
 
-        foreach (var button in accuseButtons)
-        {
-            button.SetOnClick(() => ChatClick.Run(logger, notices, "Accusing", () =>
-            {
-                if (storyProvider.GetCurrentCorvaneStory() is { } story && requestSystem.CanSend(story) && choiceSystem.SetAccusation())
-                {
-                    tasks.Run(requestSystem.SendMessage(story));
-                }
-            }));
-        }
+        // Every end of an exchange or a test is told on the notice line: the buttons follow it.
+        _notices = notices.Stream.Subscribe(this, static (_, presenter) => presenter.Refresh());
     }
+
+    public void Dispose() => _notices.Dispose();
 
     public void Refresh()
     {

@@ -19,9 +19,11 @@ internal sealed class ChatQuestionInputPopupPresenter : IChatQuestionInputPopupP
     private readonly IUnawaitedTaskService _tasks;
     private readonly IChatNoticeStream _notices;
     private readonly IMzLogger _logger;
+    private bool _accusing;
 
     public ChatQuestionInputPopupPresenter(
         IChatQuestionInputOpenButton[] openButtons,
+        IChatAccuseButton[] accuseButtons,
         IChatQuestionInputPopup popup,
         IStoryProvider storyProvider,
         IStoryChoiceSelectSystem choiceSystem,
@@ -48,21 +50,20 @@ internal sealed class ChatQuestionInputPopupPresenter : IChatQuestionInputPopupP
             button.SetOnClick(Open);
         }
 
+        foreach (var button in accuseButtons)
+        {
+            button.SetOnClick(OpenAccusation);
+        }
+
         rungs.Add(BackKeyRanks.Popup, this);
     }
 
     public bool IsOpen => _popup.IsOpen;
 
-    public void Open()
-    {
-        if (_storyProvider.GetCurrentCorvaneStory() is not { } story || _storyProvider.GetSelectedSuspect(story) is not { } suspect)
-        {
-            return;
-        }
+    public void Open() => Show(accusing: false);
 
-        _popup.SetTitle(TextPlaceholders.FormatIndexed(_localization.Get(ChatTextKeys.AskTitle), suspect.Name ?? string.Empty));
-        _popup.SetActive(true);
-    }
+    /// <summary>An accusation closes the case: the popup asks to confirm it before anything is sent.</summary>
+    public void OpenAccusation() => Show(accusing: true);
 
     public void Close() => _popup.SetActive(false);
 
@@ -77,11 +78,26 @@ internal sealed class ChatQuestionInputPopupPresenter : IChatQuestionInputPopupP
         return true;
     }
 
+    private void Show(bool accusing)
+    {
+        if (_storyProvider.GetCurrentCorvaneStory() is not { } story || _storyProvider.GetSelectedSuspect(story) is not { } suspect)
+        {
+            return;
+        }
+
+        _accusing = accusing;
+        var title = _localization.Get(accusing ? ChatTextKeys.AccuseTitle : ChatTextKeys.AskTitle);
+        _popup.SetTitle(TextPlaceholders.FormatIndexed(title, suspect.Name ?? string.Empty));
+        _popup.SetInputVisible(!accusing);
+        _popup.SetActive(true);
+    }
+
     private void OnQuestionInput(string input)
     {
-        ChatClick.Run(_logger, _notices, "Asking a question", () =>
+        ChatClick.Run(_logger, _notices, _accusing ? "Accusing" : "Asking a question", () =>
         {
-            if (_storyProvider.GetCurrentCorvaneStory() is not { } story || !_requestSystem.CanSend(story) || !_choiceSystem.SetCustomChoice(input))
+            if (_storyProvider.GetCurrentCorvaneStory() is not { } story || !_requestSystem.CanSend(story)
+                || !(_accusing ? _choiceSystem.SetAccusation() : _choiceSystem.SetCustomChoice(input)))
             {
                 return;
             }

@@ -36,7 +36,7 @@ internal sealed class ChatQuestionInputPopup : Component, IChatQuestionInputPopu
             return;
         }
 
-        if (active)
+        if (active && InputField.GameObject.ActiveSelf)
         {
             InputField.SetTextWithoutNotify(string.Empty);
             _events.SetSelectedObject(InputField.GameObject);
@@ -49,6 +49,15 @@ internal sealed class ChatQuestionInputPopup : Component, IChatQuestionInputPopu
     }
 
     public void SetTitle(string title) => ChatViewText.SetPlain(Title, title);
+
+    public void SetInputVisible(bool visible)
+    {
+        InputField?.GameObject.SetActive(visible);
+        if (!visible && InputField != null && _events.SelectedObject == InputField.GameObject)
+        {
+            _events.SetSelectedObject(null);
+        }
+    }
 
     public void SetOnInput(Action<string> onSubmit) => _onSubmit = onSubmit;
 

@@ -73,6 +73,7 @@ public sealed class ChatSaveTests : IDisposable, IPersistentDataPathProvider
         Assert.Empty(restored.CorvaneStories);
         Assert.Equal(Guid.Empty, restored.CurrentStory);
         Assert.Contains(_logger.Errors, line => line.Contains("could not be read", StringComparison.Ordinal));
+        Assert.Equal(File.ReadAllText(SavePath), File.ReadAllText(SavePath + ".damaged"));
     }
 
     [Fact]

@@ -16,6 +16,7 @@ public static class ChatTextKeys
     public const string TitleSuffix = ".title";
     public const string UntitledStory = "chat.story.untitled";
     public const string AskTitle = "chat.ask.title";
+    public const string AccuseTitle = "chat.accuse.title";
     public const string MotiveLabel = "chat.case.motive";
     public const string TruthLabel = "chat.case.truth";
     public const string AgeFormat = "chat.suspect.age";

@@ -10,6 +10,9 @@ public interface IChatQuestionInputPopup
 
     void SetTitle(string title);
 
+    /// <summary>Shows or hides the text field: an accusation asks for no text, only the send button.</summary>
+    void SetInputVisible(bool visible);
+
     /// <summary>Called once per submit (Enter or the send button) with the field's text; never on a mere loss of focus.</summary>
     void SetOnInput(Action<string> onSubmit);
 
