@@ -1,5 +1,6 @@
 using MZ.Corvane.Views.Core;
 using MZ.Corvane.Views.Exploration;
+using MZ.Corvane.Views.Exploration.Inventory;
 using MZ.Corvane.Views.Shell;
 using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Ui;
@@ -76,5 +77,12 @@ public static class GameViewComponents
         registry.RegisterInjected<ParticleParentView>(nameof(ParticleParentView));
         registry.Register<LastOpenedScreenView>(nameof(LastOpenedScreenView));
         registry.Register<HideTestingView>(nameof(HideTestingView));
+        registry.RegisterInjected<ClueListView>(nameof(ClueListView));
+        registry.RegisterInjected<ClueView>(nameof(ClueView));
+        registry.RegisterInjected<ItemDescriptionView>(nameof(ItemDescriptionView));
+        registry.Register<DisableWithoutCluesView>(nameof(DisableWithoutCluesView));
+        registry.Register<CoronerNotificationView>(nameof(CoronerNotificationView));
+        registry.RegisterInjected<FinishPictureView>(nameof(FinishPictureView));
+        registry.RegisterInjected<ScreenEffectViewContainer>(nameof(ScreenEffectViewContainer));
     }
 }

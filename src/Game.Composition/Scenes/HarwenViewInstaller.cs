@@ -12,6 +12,7 @@ public sealed class HarwenViewInstaller : IInstaller
         container.ViewBind<IScreenView>();
         container.ViewBind<ICurrentScreenViewContainer>();
         container.ViewBind<IStartGameButton>();
+        InventoryPresenterBindings.InstallViews(container, secondStory: true);
         container.ViewBind<IMenuView>();
         container.ViewBind<ISideScreenButton>();
         container.ViewBind<IScreenPauseView>();

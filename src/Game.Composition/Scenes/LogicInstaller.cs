@@ -1,3 +1,4 @@
+using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Localization;
 using MZ.Corvane.Logic.Core.Save.Migrations;
 using MZ.Corvane.Logic.Core.Streams;
@@ -20,6 +21,7 @@ public sealed class LogicInstaller : IInstaller
     {
         // The story notification is the found-clue stream's first listener in this scene.
         container.SelfBind<FindClueStream>();
+        container.SelfBind<OpenedReactionContainer>();
 
         ExplorationLogicBindings.InstallStreamsAndServices(container);
         InventoryLogicBindings.InstallRepositories(container);

@@ -21,6 +21,7 @@ public sealed class PresenterInstaller : IInstaller
         container.SelfBind<EngineScreenPictureLoader>();
         container.SelfBind<ScreenSpriteCacheService<ITexture>>();
         container.SelfBind<ScreenViewDrawService<ITexture>>();
+        InventoryPresenterBindings.InstallPresenters(container, secondStory: false);
         container.SelfBind<OpenCluesMenuButtonPresenter>();
         container.SelfBind<OpenMainMenuButtonPresenter>();
         container.SelfBind<ScreenPausePresenter>();

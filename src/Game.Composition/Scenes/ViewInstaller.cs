@@ -13,6 +13,7 @@ public sealed class ViewInstaller : IInstaller
         container.ViewBind<IScreenView>();
         container.ViewBind<ICurrentScreenViewContainer>();
         container.ViewBind<IStartGameButton>();
+        InventoryPresenterBindings.InstallViews(container, secondStory: false);
         container.ViewBind<IMenuView>();
         container.ViewBind<ISideScreenButton>();
         container.ViewBind<IScreenPauseView>();

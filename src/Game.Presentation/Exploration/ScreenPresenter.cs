@@ -23,6 +23,7 @@ internal sealed class ScreenPresenter : IScreenPresenter, IScreenChangeStateHand
     private readonly ISideTransitionButtonPresenter _sideTransitionButtonPresenter;
     private readonly TimeProvider _timeProvider;
     private readonly IExceptionHandler _exceptionHandler;
+    private readonly IFinishPicturePresenter[] _finishPicturePresenters;
     private readonly IDisposable _subscriptions;
     private IScreenEntity? _fading;
     private IDisposable? _safetyTimer;
@@ -36,7 +37,8 @@ internal sealed class ScreenPresenter : IScreenPresenter, IScreenChangeStateHand
         ISideTransitionButtonPresenter sideTransitionButtonPresenter,
         IMenuManager menuManager,
         TimeProvider timeProvider,
-        IExceptionHandler exceptionHandler)
+        IExceptionHandler exceptionHandler,
+        IFinishPicturePresenter[] finishPicturePresenters)
     {
         _openedScreenContainer = openedScreenContainer;
         _views = screenViewContainers.Select(container => container.Screen).OfType<IScreenView>().ToArray();
@@ -45,6 +47,7 @@ internal sealed class ScreenPresenter : IScreenPresenter, IScreenChangeStateHand
         _sideTransitionButtonPresenter = sideTransitionButtonPresenter;
         _timeProvider = timeProvider;
         _exceptionHandler = exceptionHandler;
+        _finishPicturePresenters = finishPicturePresenters;
         _subscriptions = Disposable.Combine(
             menuManager.CurrentMenuStream.Subscribe(HandleMenu),
             openedScreenContainer.CurrentScreen.Subscribe(screen =>
@@ -89,6 +92,12 @@ internal sealed class ScreenPresenter : IScreenPresenter, IScreenChangeStateHand
 
     private void Change(IScreenEntity screen)
     {
+        // The finish picture plays in place of the fade and the new picture.
+        if (_finishPicturePresenters.Any(presenter => presenter.TryDrawFinish(screen)))
+        {
+            return;
+        }
+
         _fading = screen;
         _safetyTimer?.Dispose();
         _safetyTimer = Observable.Timer(ScreenFadeConstants.FadeSafetyTimeout, _timeProvider).Subscribe(_ => EndFade(screen));

@@ -24,7 +24,7 @@ public sealed class ScreenPresenterTests
     public ScreenPresenterTests()
     {
         _ = new ScreenPresenter(_opened, [_view], new ScreenViewDrawService<string>(_pictures), new Prefetch(_after),
-            new Arrows(_after), _menus, _time, new Errors());
+            new Arrows(_after), _menus, _time, new Errors(), []);
         _view.Log.Clear();
         _menus.Open(MenuViewConstants.ScreensMenuView);
     }
