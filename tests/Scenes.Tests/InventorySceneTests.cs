@@ -7,7 +7,6 @@ using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Exploration.Interfaces;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Objects;
-using Pellorium.Engine.Ui;
 
 namespace MZ.Corvane.Scenes.Tests;
 

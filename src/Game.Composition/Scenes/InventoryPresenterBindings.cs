@@ -1,7 +1,6 @@
 using MZ.Corvane.Logic.Core.Assets;
 using MZ.Corvane.Presentation.Exploration.Interfaces;
 using MZ.Corvane.Presentation.Exploration.Inventory;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Rendering;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using MZ.Corvane.Presentation.Exploration.Interfaces;
 using Pellorium.Engine.Animation;
-using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Rendering;
 using Pellorium.Engine.Ui;
