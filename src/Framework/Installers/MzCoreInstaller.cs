@@ -1,5 +1,6 @@
 using MZ.Di;
 using MZ.Encryption;
+using MZ.Pathfinding;
 using MZ.Resources;
 
 namespace MZ.Installers;
@@ -13,5 +14,7 @@ public static class MzCoreInstaller
     /// <summary>A new list on every call, so composing twice in one process never appends records twice.</summary>
     public static DiContainerConfig Config => new DiContainerConfig()
         .SelfBind<ScrambleSettings>()
-        .SelfBind<TextLoadService>();
+        .SelfBind<TextLoadService>()
+        .SelfBind<RoomGridFactory>()
+        .SelfBind<PathfindingAStarService>();
 }

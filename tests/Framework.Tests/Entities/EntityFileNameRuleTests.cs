@@ -1,4 +1,5 @@
 using MZ.Entities;
+using MZ.Triggers;
 
 namespace MZ.Framework.Tests.Entities;
 
@@ -34,7 +35,8 @@ public sealed class EntityFileNameRuleTests
     {
         var kinds = EntityKindProvider.FromAssemblies(new[] { typeof(IEntity).Assembly, typeof(TestNote).Assembly });
 
-        Assert.Equal(new[] { typeof(ITestNoteEntity), typeof(ITestOptions), typeof(ITestRenamedEntity) }, kinds.EntityKinds);
-        Assert.Equal(new[] { typeof(TestNote), typeof(TestOptions) }, kinds.EntityClasses);
+        // The framework's own trigger records are a kind of their own.
+        Assert.Equal(new[] { typeof(ITriggerEntity), typeof(ITestNoteEntity), typeof(ITestOptions), typeof(ITestRenamedEntity) }, kinds.EntityKinds);
+        Assert.Equal(new[] { typeof(TriggerEntity), typeof(TestNote), typeof(TestOptions) }, kinds.EntityClasses);
     }
 }

@@ -1,6 +1,7 @@
 using MZ.Di;
 using MZ.Entities;
 using MZ.Framework.Tests.Contexts;
+using MZ.Triggers;
 
 namespace MZ.Framework.Tests.Entities;
 
@@ -15,11 +16,11 @@ public sealed class EntityRegistratorTests
 
         var types = config.Bindings.Select(binding => binding.Type).ToList();
         Assert.Equal(
-            new[] { typeof(EntityRepository<ITestNoteEntity>), typeof(EntityRepository<ITestOptions>), typeof(EntityRepository<ITestRenamedEntity>) }.ToHashSet(),
-            types.Take(3).ToHashSet());
-        Assert.Equal(new[] { typeof(NotesContextFactory), typeof(ScratchContextFactory) }.ToHashSet(), types.Skip(3).Take(2).ToHashSet());
-        Assert.Equal(typeof(NotesModelFactory), types[5]);
-        Assert.Equal(6, types.Count);
+            new[] { typeof(EntityRepository<ITriggerEntity>), typeof(EntityRepository<ITestNoteEntity>), typeof(EntityRepository<ITestOptions>), typeof(EntityRepository<ITestRenamedEntity>) }.ToHashSet(),
+            types.Take(4).ToHashSet());
+        Assert.Equal(new[] { typeof(NotesContextFactory), typeof(ScratchContextFactory) }.ToHashSet(), types.Skip(4).Take(2).ToHashSet());
+        Assert.Equal(typeof(NotesModelFactory), types[6]);
+        Assert.Equal(7, types.Count);
         Assert.All(config.Bindings, binding => Assert.False(binding.Lazy || binding.IsSceneObject));
     }
 

@@ -1,0 +1,8 @@
+namespace MZ.Pathfinding;
+
+public interface IGridNode
+{
+    GridNodeType NodeType { get; set; }
+
+    bool IsWalkable { get; set; }
+}

@@ -1,0 +1,7 @@
+using MZ.Streams;
+
+namespace MZ.Triggers;
+
+public interface ITriggerStream : IStream<TriggerModel>
+{
+}

@@ -1,0 +1,6 @@
+namespace MZ.Triggers;
+
+public sealed class TriggerEntity : ITriggerEntity
+{
+    public string Id { get; set; } = string.Empty;
+}
