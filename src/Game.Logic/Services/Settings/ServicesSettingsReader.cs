@@ -1,7 +1,4 @@
 using MZ.Diagnostics;
-using MZ.IO;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
 namespace MZ.Corvane.Logic.Services.Settings;
 
@@ -12,7 +9,7 @@ namespace MZ.Corvane.Logic.Services.Settings;
 /// </summary>
 public static class ServicesSettingsReader
 {
-    public const string FileName = "settings.json";
+    public const string FileName = SettingsFileSection.FileName;
     public const string SectionName = "services";
 
     public static readonly IReadOnlyList<(string Json, string Environment)> Names =
@@ -27,17 +24,8 @@ public static class ServicesSettingsReader
 
     public static ServicesSettings Read(string dataDirectory, Func<string, string?> environment, IMzLogger logger)
     {
-        var values = new Dictionary<string, string>();
-        ReadFile(Path.Combine(dataDirectory, FileName), values, logger);
-        foreach (var (json, variable) in Names)
-        {
-            var value = environment(variable);
-            if (!string.IsNullOrEmpty(value))
-            {
-                values[json] = value;
-            }
-        }
-
+        var values = SettingsFileSection.Read(dataDirectory, SectionName, Names, environment, logger,
+            where => $"[Settings] {FileName} could not be read{where}; the services use their defaults");
         var defaults = new ServicesSettings();
         return new ServicesSettings
         {
@@ -48,35 +36,5 @@ public static class ServicesSettingsReader
             BannerAdUnitId = values.GetValueOrDefault("bannerAdUnitId", defaults.BannerAdUnitId),
             NotificationIcon = values.GetValueOrDefault("notificationIcon", defaults.NotificationIcon),
         };
-    }
-
-    private static void ReadFile(string path, Dictionary<string, string> values, IMzLogger logger)
-    {
-        if (!File.Exists(path))
-        {
-            return;
-        }
-
-        try
-        {
-            if (JObject.Parse(IOExtensions.ReadText(path))[SectionName] is not JObject section)
-            {
-                return;
-            }
-
-            foreach (var (json, _) in Names)
-            {
-                if (section[json] is JValue { Type: JTokenType.String } token && token.Value<string>() is { Length: > 0 } text)
-                {
-                    values[json] = text;
-                }
-            }
-        }
-        catch (Exception exception) when (exception is JsonException or IOException)
-        {
-            // The message can quote the file's text, which holds keys: only the position is reported.
-            var where = exception is JsonReaderException reader ? $" at line {reader.LineNumber}" : string.Empty;
-            logger.Warning($"[Settings] {FileName} could not be read{where}; the services use their defaults");
-        }
     }
 }
