@@ -1,0 +1,7 @@
+using MZ.Streams;
+
+namespace MZ.Popups;
+
+public sealed class OpenPopupStream : StreamBase<IPopupConfig?>, IOpenPopupStream
+{
+}
