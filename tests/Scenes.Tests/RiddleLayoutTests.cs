@@ -37,7 +37,7 @@ public sealed class RiddleLayoutTests : IDisposable
         }
 
         Assert.True(
-            views.Any(view => view is IPasswordButton or IKeyboardPasswordInputField or IMorseView or ISudokuInputField or IAlexComputerScreen or IRollPasswordButton),
+            views.Any(view => view is IPasswordButton or IKeyboardPasswordInputField or IMorseView or ISudokuInputField or IAlexComputerScreen or IRollPasswordButton or IScrollBoxView),
             name + " holds none of the code riddles' inputs");
     }
 }

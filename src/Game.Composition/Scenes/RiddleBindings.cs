@@ -53,6 +53,9 @@ internal static class RiddleBindings
         container.SelfBind<LocalizationCommonRiddlePresenter>();
         container.SelfBind<RiddleFeedbackAnimationPresenter>();
         container.SelfBind<RiddleAdPresenter>();
+        container.SelfBind<ScrollBoxCustomRiddlePresenter>();
+        container.SelfBind<MailBoxScrollerCustomRiddlePresenter>();
+        container.SelfBind<ScrollerPasswordCustomRiddlePresenter>();
         container.SelfBind<PasswordButtonsPresenter>();
         if (withBannerClearance)
         {

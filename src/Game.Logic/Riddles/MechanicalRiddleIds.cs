@@ -11,4 +11,15 @@ public static class MechanicalRiddleIds
         "riddle.youngs.kens_box", "riddle.rollpassword", "riddle.rollpassword.teachers",
         "riddle.art.casketrollpassword", "riddle.directorrollpassword", "riddle.mabel.bag",
     }.ToFrozenSet(StringComparer.Ordinal);
+
+    public static readonly FrozenSet<string> ScrollBoxes =
+        new[] { "riddle.office.locker.box", "riddle.horror.cupboard" }.ToFrozenSet(StringComparer.Ordinal);
+
+    public static readonly FrozenSet<string> ScrollerPasswords =
+        new[] { "riddle.woods.anna_scroller_box", "riddle.witch.scroller_box" }.ToFrozenSet(StringComparer.Ordinal);
+
+    public static readonly FrozenSet<string> Mailboxes = new[] { "riddle.woods.mailbox" }.ToFrozenSet(StringComparer.Ordinal);
+
+    /// <summary>Every riddle read from scroll strips.</summary>
+    public static readonly FrozenSet<string> Strips = ScrollBoxes.Concat(ScrollerPasswords).Concat(Mailboxes).ToFrozenSet(StringComparer.Ordinal);
 }

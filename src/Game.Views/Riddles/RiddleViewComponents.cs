@@ -36,5 +36,7 @@ internal static class RiddleViewComponents
         registry.Register<RollButtonsContainerView>(nameof(RollButtonsContainerView));
         registry.Register<RollPasswordButton>(nameof(RollPasswordButton));
         registry.Register<CircleRollPasswordElementView>(nameof(CircleRollPasswordElementView));
+        registry.Register<ScrollBoxView>(nameof(ScrollBoxView));
+        registry.Register<ScrollBoxElementView>(nameof(ScrollBoxElementView));
     }
 }

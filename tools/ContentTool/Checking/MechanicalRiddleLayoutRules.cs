@@ -13,6 +13,11 @@ internal static class MechanicalRiddleLayoutRules
         {
             Rollers(riddle, components, problem);
         }
+
+        if (MechanicalRiddleIds.Strips.Contains(riddle.Id))
+        {
+            Strips(riddle, components, problem);
+        }
     }
 
     private static void Rollers(RiddleEntity riddle, List<LayoutComponent> components, Action<string> problem)
@@ -35,6 +40,27 @@ internal static class MechanicalRiddleLayoutRules
         if (!components.Any(c => c.Name is "PasswordEnterButton" or "AutoCheckPasswordView"))
         {
             problem("roller layout has neither an enter key nor the auto-check marker");
+        }
+    }
+
+    /// <summary>Each strip (in layout order) must hold its digit of the answer, which the solved look shows.</summary>
+    private static void Strips(RiddleEntity riddle, List<LayoutComponent> components, Action<string> problem)
+    {
+        var strips = components.Where(c => c.Name == "ScrollBoxView" && c.Active).Select(c => c.ObjectPath).ToList();
+        var answer = riddle.Password ?? string.Empty;
+        if (strips.Count == 0 || answer.Length != strips.Count)
+        {
+            problem($"strip answer '{answer}' needs one digit for each of its {strips.Count} active strips");
+            return;
+        }
+
+        for (var i = 0; i < strips.Count; i++)
+        {
+            var digit = answer[i].ToString();
+            if (!components.Any(c => c.Name == "ScrollBoxElementView" && c.Field("number") == digit && c.ObjectPath.StartsWith(strips[i] + "/", StringComparison.Ordinal)))
+            {
+                problem($"strip '{strips[i]}' has no number {digit} of the answer '{answer}'");
+            }
         }
     }
 }
