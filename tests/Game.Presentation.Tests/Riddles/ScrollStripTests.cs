@@ -89,7 +89,7 @@ public sealed class ScrollStripTests : IDisposable
         var strips = _strips;
         presenter.Dispose();
         Rest("111", strips);
-        Assert.Equal(1, _w.Feedback.Answers.Count);
+        Assert.Single(_w.Feedback.Answers);
     }
 
     private static RiddleEntity Mailbox() => new() { Id = "riddle.woods.mailbox", Prefab = "Mailbox", Password = "999" };
