@@ -84,5 +84,6 @@ public static class GameViewComponents
         registry.Register<CoronerNotificationView>(nameof(CoronerNotificationView));
         registry.RegisterInjected<FinishPictureView>(nameof(FinishPictureView));
         registry.RegisterInjected<ScreenEffectViewContainer>(nameof(ScreenEffectViewContainer));
+        ReactionViewComponents.Register(registry);
     }
 }

@@ -40,6 +40,7 @@ internal sealed class EngineStandInInstaller : IInstaller
         container.BindInstance(_host.Frames);
         container.BindInstance(new EventSystem(_logger));
         container.BindInstance<IScreen>(new SettableScreen(1920, 1080));
+        container.BindInstance<IUrlOpener>(new RecordingUrlOpener());
         container.BindInstance<IRandomProvider>(new SeededRandom(7));
         container.BindInstance<IKeyValueStore>(_keyValueStore);
         container.BindInstance(new AppDataDirectory(_dataDirectory));

@@ -30,6 +30,9 @@ public sealed class ExplorationSceneTests : IDisposable
             Assert.Equal("Art.0004", screen?.Id);
             Assert.True(run.Find("Canvas/Screens").ActiveSelf);
 
+            // The place greets the player first: the portrait and the line go in two taps.
+            Assert.Equal(2, run.PeelReaction());
+
             var spot = screen!.AreaClueHolders.Single(holder => holder.Clue?.Id == "clue.art.scrap_1");
             run.Tap(ScreenPositionOf(spot.Area));
 

@@ -20,7 +20,7 @@ public sealed class FreshStartLanguageTests
         CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(culture);
         try
         {
-            using var run = new SceneRun();
+            using var run = new SceneRun(SceneRun.ContentRoot, storiesBegun: false);
             run.Frames(40);
             Assert.Equal(tagline, run.Find("Canvas/Tagline").GetComponent<Text>()!.Value);
             run.Tap(run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);

@@ -32,6 +32,9 @@ public sealed class HarwenExplorationSceneTests : IDisposable
         var playerData = container.Resolve<IPlayerData>();
         Assert.Equal("Office.0001", playerData.StoriesData[HarwenStory].LastOpenedScreen);
 
+        // The place greets the player first: the portrait and the line go in two taps.
+        Assert.Equal(2, _run.PeelReaction());
+
         var spot = screen!.AreaClueHolders.First(holder => holder.Clue is { NeededClueIds.Count: 0, NeededSelectedItemId: "" });
         _run.Tap(ExplorationSceneTests.ScreenPositionOf(spot.Area));
 

@@ -25,11 +25,18 @@ internal sealed class SceneRun : IDisposable
     /// <summary>A run over another content folder, for tests that damage a copy, and over a data folder to reuse,
     /// as a restart of the game does (the run then leaves it in place; without one it makes a fresh folder and
     /// deletes it on disposal).</summary>
-    public SceneRun(string contentRoot, string? dataDirectory = null)
+    /// <remarks>Unless <paramref name="storiesBegun"/> is false, a data folder without a save starts with one in
+    /// which the privacy policy is accepted and both stories have begun, so a story scene opens on its main menu;
+    /// the first-start tests pass false to see the privacy popup and the intro.</remarks>
+    public SceneRun(string contentRoot, string? dataDirectory = null, bool storiesBegun = true)
     {
         _ownsData = dataDirectory == null;
         _data = dataDirectory ?? Directory.CreateTempSubdirectory("pellorium-scenes-").FullName;
         Host = new HeadlessHost(Logger);
+        if (storiesBegun)
+        {
+            BegunSave.WriteIfMissing(_data, Logger);
+        }
 
         // The game's awaits resume on the loop's context, as in the window; the test framework's own context would
         // run them on other threads.
@@ -63,6 +70,23 @@ internal sealed class SceneRun : IDisposable
         var canvas = Scene.GetComponent<Canvas>() ?? throw new InvalidOperationException("No canvas");
         var screen = canvas.WorldToScreenRect(target.RectTransform.GetWorldBounds());
         Tap(screen.Center);
+    }
+
+    /// <summary>Taps the middle of the screen until the open character reaction is gone (at most
+    /// <paramref name="layers"/> taps, one per layer) and says how many taps it took.</summary>
+    public int PeelReaction(int layers = 3)
+    {
+        var opened = ((Pellorium.Engine.Composition.SceneContext)Runtime.Scenes.ActiveContext!).Container
+            .Resolve<MZ.Corvane.Logic.Core.Containers.IOpenedReactionContainer>().OpenedReaction;
+        var taps = 0;
+        while (opened.CurrentValue != null && taps < layers)
+        {
+            Tap(new Vector2(Runtime.Screen.Info.CurrentValue.Width / 2f, Runtime.Screen.Info.CurrentValue.Height / 3f));
+            taps++;
+        }
+
+        Assert.Null(opened.CurrentValue);
+        return taps;
     }
 
     public void Tap(Vector2 screenPosition)

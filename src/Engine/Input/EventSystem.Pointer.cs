@@ -127,6 +127,7 @@ public sealed partial class EventSystem
         {
             FillEventData(hit);
             _eventData.ClickCount = 1;
+            Pointer.ReleaseConsumed = true;
             ExecutePointer<IPointerClickHandler>(_clickTarget, static (h, e) => h.OnPointerClick(e), "OnPointerClick");
         }
 

@@ -29,6 +29,11 @@ public sealed class PointerState
 
     public bool ReleasedThisFrame { get; private set; }
 
+    /// <summary>True in the frame of a release that a pointer-click handler took (a button's click), so per-frame
+    /// watches that read <see cref="ReleasedThisFrame"/> after the input phase can leave that release to the button:
+    /// one release is handled once.</summary>
+    public bool ReleaseConsumed { get; internal set; }
+
     /// <summary>False while the pointer is outside the window; nothing is hit then.</summary>
     public bool Inside { get; private set; }
 
@@ -47,6 +52,7 @@ public sealed class PointerState
         _hasPosition = true;
         PressedThisFrame = frame.PointerHeld && !Held;
         ReleasedThisFrame = !frame.PointerHeld && Held;
+        ReleaseConsumed = false;
         Held = frame.PointerHeld;
         Inside = frame.PointerInside;
         Scroll = frame.Scroll;

@@ -72,6 +72,7 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<StoryNotificationSystem>();
         container.SelfBind<NotificationPushSystem>();
         container.SelfBind<InterstitialAbTestSystem>();
+        ReactionBindings.InstallLogic(container, firstStory: false);
         InventoryLogicBindings.InstallScreenRules(container);
 
         LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);

@@ -52,5 +52,6 @@ public sealed class HarwenPresenterInstaller : IInstaller
         container.SelfBind<StoryNotificationPresenter>();
         container.SelfBind<ChineseDisablePresenter>();
         container.SelfBind<StorySwitchSceneButtonPresenter>();
+        ReactionBindings.InstallPresenters(container, firstStory: false);
     }
 }

@@ -47,5 +47,6 @@ public sealed class HarwenViewInstaller : IInstaller
         container.ViewBind<IBriefingButton>();
         container.ViewBind<IChineseDisableView>();
         container.ViewBind<IStorySwitchSceneButton>();
+        ReactionBindings.InstallViews(container, firstStory: false);
     }
 }

@@ -67,6 +67,7 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<InterstitialAbTestSystem>();
         InventoryLogicBindings.InstallScreenRules(container);
         container.SelfBind<MoveScreenInterstitialAdSystem>();
+        ReactionBindings.InstallLogic(container, firstStory: true);
 
         LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);
         InventoryLogicBindings.InstallManagers(container, firstStory: true);

@@ -44,5 +44,6 @@ public sealed class PresenterInstaller : IInstaller
         container.SelfBind<BriefingPopupPresenter>();
         container.SelfBind<StoryNotificationPresenter>();
         container.SelfBind<StorySwitchSceneButtonPresenter>();
+        ReactionBindings.InstallPresenters(container, firstStory: true);
     }
 }

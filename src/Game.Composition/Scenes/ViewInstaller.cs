@@ -37,6 +37,7 @@ public sealed class ViewInstaller : IInstaller
         container.ViewBind<ICustomPopupView>();
         container.ViewBind<IBriefingButton>();
         container.ViewBind<IStorySwitchSceneButton>();
+        ReactionBindings.InstallViews(container, firstStory: true);
         container.ViewBind<IHideTestingView>();
     }
 }

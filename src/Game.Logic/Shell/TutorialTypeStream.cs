@@ -1,3 +1,4 @@
+using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Shell.Interfaces;
 

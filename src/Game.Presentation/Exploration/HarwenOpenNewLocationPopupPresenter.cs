@@ -4,6 +4,8 @@ using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Exploration.Interfaces;
+using MZ.Corvane.Presentation.Shell;
+using MZ.Diagnostics;
 using MZ.Localization;
 using R3;
 
@@ -17,6 +19,7 @@ internal sealed class HarwenOpenNewLocationPopupPresenter : IOpenNewLocationPopu
     private readonly ILocationsRepository _locationsRepository;
     private readonly IStartGameSystem _startGameSystem;
     private readonly ILocalizationManager _localizationManager;
+    private readonly IMzLogger _logger;
     private readonly NewLocationPopupQueue _queue;
     private readonly IDisposable _subscription;
 
@@ -28,8 +31,10 @@ internal sealed class HarwenOpenNewLocationPopupPresenter : IOpenNewLocationPopu
         IStoryService storyService,
         IStartGameSystem startGameSystem,
         ILocalizationManager localizationManager,
-        FrameProvider frameProvider)
+        FrameProvider frameProvider,
+        IMzLogger logger)
     {
+        _logger = logger;
         _popups = popups;
         _locationsRepository = locationsRepository;
         _startGameSystem = startGameSystem;
@@ -59,7 +64,8 @@ internal sealed class HarwenOpenNewLocationPopupPresenter : IOpenNewLocationPopu
         foreach (var popup in _popups)
         {
             popup.SetOnMove(() => _startGameSystem.StartGame(location, null));
-            popup.SetLocationText(_localizationManager.Get(location));
+            popup.SetLocationText(LocalizedTemplate.Format(
+                _localizationManager, _logger, VardenOpenNewLocationPopupPresenter.OpenLocationTextKey, _localizationManager.Get(location)));
             popup.SetOnMoveAvailable(record is not { HideMoveButton: true });
             popup.SetActive(true);
         }

@@ -42,7 +42,7 @@ internal sealed class ReactionViewPresenter : IReactionViewPresenter, IBackKeyHa
         ISoundPresenter soundPresenter,
         IPointerReleaseSource pointer,
         FrameProvider frameProvider,
-        ISceneBackKeyRungs backKeyRungs)
+        ISceneBackKeyRungs? backKeyRungs = null)
     {
         _reactionViews = reactionViews;
         _customReactionViews = customReactionViews;
@@ -64,7 +64,7 @@ internal sealed class ReactionViewPresenter : IReactionViewPresenter, IBackKeyHa
 
         openedReactionContainer.OpenedReaction.Where(static r => r != null).Subscribe(this, static (r, p) => p.Draw(r!)).AddTo(_subscriptions);
         openedReactionContainer.OpenedReaction.Where(static r => r == null).Subscribe(this, static (_, p) => p.Erase()).AddTo(_subscriptions);
-        backKeyRungs.Add(BackKeyRanks.Reaction, this);
+        backKeyRungs?.Add(BackKeyRanks.Reaction, this);
     }
 
     /// <summary>The layers still to be peeled by releases.</summary>

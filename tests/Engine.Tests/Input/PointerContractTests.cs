@@ -31,6 +31,32 @@ public sealed class PointerContractTests
     }
 
     [Theory]
+    [InlineData("A", true)] // the button's click takes the release
+    [InlineData("Empty", false)] // a release over nothing is left to the per-frame watches
+    [InlineData("Label", true)]
+    public void AReleaseThatAClickTookIsMarkedConsumedForThatFrameOnly(string on, bool consumed)
+    {
+        using var host = new InputTestHost();
+        var a = host.Box("A", null, 0, 0, 100, 100);
+        host.Box("Label", a, 10, 10, 50, 20);
+        host.Add<PressRecorder>(a);
+        var points = new Dictionary<string, Vector2> { ["A"] = Screen(50, 50), ["Label"] = Screen(20, 15), ["Empty"] = Screen(500, 500) };
+        var seen = new List<string>();
+
+        var script = new InputScript().Press(points[on]).Release().Wait(1);
+        while (script.Apply(host.Frame))
+        {
+            host.Step();
+            if (host.Events.Pointer.ReleasedThisFrame || host.Events.Pointer.ReleaseConsumed)
+            {
+                seen.Add($"released consumed={host.Events.Pointer.ReleaseConsumed}");
+            }
+        }
+
+        Assert.Equal([$"released consumed={consumed}"], seen);
+    }
+
+    [Theory]
     [InlineData(5f, 10f, "Button:click")]
     [InlineData(15f, 10f, "List:begin List:drag List:end")]
     [InlineData(15f, 20f, "Button:click")]

@@ -1,3 +1,4 @@
+using MZ.Corvane.Data.Definitions;
 using MZ.Streams;
 
 namespace MZ.Corvane.Logic.Shell.Interfaces;

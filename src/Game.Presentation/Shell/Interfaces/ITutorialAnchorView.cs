@@ -1,3 +1,4 @@
+using MZ.Corvane.Data.Definitions;
 using System.Numerics;
 using MZ.Corvane.Logic.Shell.Interfaces;
 

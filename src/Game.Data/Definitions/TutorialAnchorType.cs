@@ -1,4 +1,5 @@
-namespace MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Data.Definitions;
+namespace MZ.Corvane.Data.Definitions;
 
 /// <summary>What the tutorial pointer points at.</summary>
 public enum TutorialAnchorType
