@@ -1,4 +1,5 @@
 using MZ.Corvane.Data.Player;
+using MZ.Corvane.Logic.Core.Save;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Storage;
 
@@ -14,7 +15,7 @@ internal static class BegunSave
             return;
         }
 
-        var data = new PlayerData { GlobalGameStarted = true };
+        var data = new PlayerData { GlobalGameStarted = true, LastMigration = SaveConstants.LatestMigrationStep };
         data.StoriesData["story.pellory.varden"] = new StorySaveModel { GameStarted = true };
         data.StoriesData["story.pellory.harwen"] = new StorySaveModel { GameStarted = true };
         var store = new KeyValueStore(dataDirectory, "prefs", new StorageFileSystem(), TimeProvider.System, logger);

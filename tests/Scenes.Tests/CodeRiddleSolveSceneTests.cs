@@ -53,6 +53,12 @@ public sealed class CodeRiddleSolveSceneTests : IDisposable
         var unsolved = new List<string>();
         foreach (var riddle in storyRiddles)
         {
+            // A riddle's reward may open a place, whose popup then waits over everything for its answer.
+            if (_run.Scene.Find("Canvas/CustomPopup") is { ActiveSelf: true } popup)
+            {
+                _run.Tap(popup.Find("Card/Close")!);
+            }
+
             Resolve<IOpenedRiddleContainer>().SetOpenedRiddle(riddle);
             _run.Frames(2);
             Answer(riddle);

@@ -25,6 +25,7 @@ public sealed class RiddleSceneTests : IDisposable
         _run.Tap(_run.Find("Canvas/MainMenu/Tabs/PlacesTab"));
         _run.Tap(_run.Find("Canvas/MainMenu/Pages/Places/Place1"));
         _run.Frames(30);
+        _run.PeelReaction();
         _run.Tap(_run.Find("Canvas/Screens/BottomArrow"));
         _run.Frames(30);
         Assert.Equal("Art.0001", Resolve<IOpenedScreenContainer>().CurrentScreen.CurrentValue?.Id);
