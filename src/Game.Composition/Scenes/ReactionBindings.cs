@@ -6,7 +6,6 @@ using MZ.Corvane.Presentation.Exploration;
 using MZ.Corvane.Presentation.Exploration.Interfaces;
 using MZ.Corvane.Presentation.Shell;
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;

@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Definitions;
 namespace MZ.Corvane.Data.Definitions;
 
 /// <summary>What the tutorial pointer points at.</summary>

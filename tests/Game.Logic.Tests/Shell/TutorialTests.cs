@@ -1,6 +1,5 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Shell;
-using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Logic.Tests.Exploration;
 using R3;
 

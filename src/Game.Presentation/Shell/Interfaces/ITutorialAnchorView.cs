@@ -1,6 +1,5 @@
 using MZ.Corvane.Data.Definitions;
 using System.Numerics;
-using MZ.Corvane.Logic.Shell.Interfaces;
 
 namespace MZ.Corvane.Presentation.Shell.Interfaces;
 

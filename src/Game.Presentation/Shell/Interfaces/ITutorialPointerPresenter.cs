@@ -1,5 +1,4 @@
 using MZ.Corvane.Data.Definitions;
-using MZ.Corvane.Logic.Shell.Interfaces;
 
 namespace MZ.Corvane.Presentation.Shell.Interfaces;
 
