@@ -11,7 +11,8 @@ public sealed class BackKeySmokeTests : IDisposable
     public async Task Escape_leaves_the_case_then_quits_from_the_launcher_before_the_frame_limit()
     {
         var script = Path.Combine(_temp, "back.txt");
-        await File.WriteAllTextAsync(script, "wait 40\nkey Escape\nwait 80\nkey Escape\nwait 200\n");
+        // A fresh install first answers the privacy popup (its accept button), which Escape does not dismiss.
+        await File.WriteAllTextAsync(script, "wait 40\ntap 1170 760\nwait 10\nkey Escape\nwait 80\nkey Escape\nwait 200\n");
 
         var (code, output) = await GameProcess.RunAsync("--scene", "GameScene", "--script", script, "--fixed-time", "--frames", "400", "--data-dir", _temp);
 

@@ -5,16 +5,9 @@ using Pellorium.Engine.Ui;
 namespace MZ.Corvane.Views.Shell;
 
 /// <summary>The first story's intro; its begin button runs every action given to it.</summary>
-internal sealed class GameBeginningView : Component, IGameBeginningView, IBackKeyClosableView
+internal sealed class GameBeginningView : Component, IGameBeginningView
 {
     public Button? BeginButton { get; set; }
-
-    public bool IsOpen => GameObject.ActiveInHierarchy;
-
-    // The intro has no cross: Escape stays here instead of leaving the case under it.
-    public void CloseByBackKey()
-    {
-    }
 
     public void SetActive(bool status) => GameObject.SetActive(status);
 
