@@ -35,6 +35,7 @@ public sealed class InventorySceneTests : IDisposable
         // Found by a tap: the battery flies into the strip and gets the first cell.
         mover.MoveToScreen(screens.GetScreen("Teachers.0012")!, null);
         run.Frames(30);
+        run.PeelReaction();
         run.Tap(ExplorationSceneTests.ScreenPositionOf(Spot(run, "item.teachers.battery").Area));
         run.Frames(30);
         Assert.Equal(["item.teachers.battery"], CellIds(run));
