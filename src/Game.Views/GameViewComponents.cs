@@ -58,6 +58,7 @@ public static class GameViewComponents
         registry.RegisterInjected<SelfDestruct>(nameof(SelfDestruct));
         registry.Register<AspectRatioRangeFitter>(nameof(AspectRatioRangeFitter));
         Riddles.RiddleViewComponents.Register(registry);
+        Progress.ProgressViewComponents.Register(registry);
         registry.Register<YandexAspectRatioEnableView>(nameof(YandexAspectRatioEnableView));
         registry.Register<StartGameButton>(nameof(StartGameButton));
         registry.Register<ContinueGameButton>(nameof(ContinueGameButton));

@@ -28,6 +28,7 @@ public sealed class HarwenLogicInstaller : IInstaller
 
         ExplorationLogicBindings.InstallStreamsAndServices(container);
         InventoryLogicBindings.InstallRepositories(container);
+        SuspectBindings.InstallServices(container);
         RiddleBindings.InstallStreamsAndServices(container, withOpenedRiddle: false);
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();
@@ -52,6 +53,7 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<ScreenPauseSystem>();
         container.SelfBind<RiddleScreenClickHandleSystem>();
         InventoryLogicBindings.InstallRules(container, firstStory: false);
+        SuspectBindings.InstallSystems(container, secondStory: true);
         RiddleBindings.InstallCompletion(container);
         container.SelfBind<RemoveClueOnExitScreenSystem>();
         container.SelfBind<ParticleShowSystem>();
@@ -77,6 +79,7 @@ public sealed class HarwenLogicInstaller : IInstaller
 
         LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);
         InventoryLogicBindings.InstallManagers(container, firstStory: false);
+        SuspectBindings.InstallManagers(container);
         container.SelfBind<RemoveClueObservable>();
         container.SelfBind<ParticleContainer>();
 

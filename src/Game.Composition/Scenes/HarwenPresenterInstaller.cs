@@ -33,6 +33,7 @@ public sealed class HarwenPresenterInstaller : IInstaller
         container.SelfBind<ContinueGameButtonPresenter>();
         container.SelfBind<NewGamePresenter>();
         container.SelfBind<MainSubmenuPresenter>();
+        SuspectBindings.InstallPresenters(container, secondStory: true);
         container.SelfBind<SettingsElementPresenter>();
         container.SelfBind<SoundPresenter>();
         container.SelfBind<ClickButtonSoundPresenter>();

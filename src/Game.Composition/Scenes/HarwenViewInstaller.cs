@@ -28,6 +28,7 @@ public sealed class HarwenViewInstaller : IInstaller
         container.ViewBind<IOpenMainMenuButton>();
         container.ViewBind<IMainMenuButton>();
         container.ViewBind<IMainSubmenu>();
+        SuspectBindings.InstallViews(container);
         container.ViewBind<ISettingsElementView>();
         container.ViewBind<IAudioSourceAdapter>();
         container.ViewBind<IClickButtonSound>();

@@ -25,6 +25,7 @@ public sealed class LogicInstaller : IInstaller
 
         ExplorationLogicBindings.InstallStreamsAndServices(container);
         InventoryLogicBindings.InstallRepositories(container);
+        SuspectBindings.InstallServices(container);
         RiddleBindings.InstallStreamsAndServices(container, withOpenedRiddle: true);
         container.SelfBind<LocationsService>();
         container.SelfBind<ScreenAdditionalStateService>();
@@ -49,6 +50,7 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<ScreenPauseSystem>();
         container.SelfBind<RiddleScreenClickHandleSystem>();
         InventoryLogicBindings.InstallRules(container, firstStory: true);
+        SuspectBindings.InstallSystems(container, secondStory: false);
         RiddleBindings.InstallCompletion(container);
         container.SelfBind<RemoveClueOnExitScreenSystem>();
         container.SelfBind<ParticleShowSystem>();
@@ -71,6 +73,7 @@ public sealed class LogicInstaller : IInstaller
 
         LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);
         InventoryLogicBindings.InstallManagers(container, firstStory: true);
+        SuspectBindings.InstallManagers(container);
         container.SelfBind<RemoveClueObservable>();
         container.SelfBind<ParticleContainer>();
 

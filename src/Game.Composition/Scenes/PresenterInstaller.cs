@@ -31,6 +31,7 @@ public sealed class PresenterInstaller : IInstaller
         container.SelfBind<ExitGameButtonPresenter>();
         container.SelfBind<ContinueGameButtonPresenter>();
         container.SelfBind<MainSubmenuPresenter>();
+        SuspectBindings.InstallPresenters(container, secondStory: false);
         container.SelfBind<SettingsElementPresenter>();
         container.SelfBind<SoundPresenter>();
         container.SelfBind<ClickButtonSoundPresenter>();

@@ -26,6 +26,7 @@ public sealed class ViewInstaller : IInstaller
         container.ViewBind<IOpenMainMenuButton>();
         container.ViewBind<IMainMenuButton>();
         container.ViewBind<IMainSubmenu>();
+        SuspectBindings.InstallViews(container);
         container.ViewBind<ISettingsElementView>();
         container.ViewBind<IAudioSourceAdapter>();
         container.ViewBind<IClickButtonSound>();

@@ -47,7 +47,7 @@ public sealed class EventCatalogueTests
         { "review error", s => s.RateApp.AndroidReviewError("quota"), $"RateApp.AndroidReview.Error|Reason=quota;{Story}" },
         { "riddle complete", s => s.Riddle.CompleteRiddle(new RiddleEntity { Id = "safe" }), $"Riddle.Complete|Id=safe;{Story}" },
         { "accusation view", s => s.SelectMurderer.OpenSelectMurdererView(), $"OpenSelectMurdererView|{Story}" },
-        { "accusation", s => s.SelectMurderer.AccuseMurderer("butler", 2, false), $"OpenSelectMurdererView|SuspectId=butler;Attempt=2;IsRight=False;{Story}" },
+        { "accusation", s => s.SelectMurderer.AccuseMurderer("butler", 2, false), $"AccuseMurderer|SuspectId=butler;Attempt=2;IsRight=False;{Story}" },
     };
 
     [Theory]

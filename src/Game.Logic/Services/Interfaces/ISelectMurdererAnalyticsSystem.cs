@@ -1,7 +1,7 @@
 namespace MZ.Corvane.Logic.Services.Interfaces;
 
-/// <summary>Both operations send "OpenSelectMurdererView"; the accusation carries "SuspectId", "Attempt" and
-/// "IsRight", the view opening nothing of its own.</summary>
+/// <summary>The view opening sends "OpenSelectMurdererView" with nothing of its own; the accusation sends
+/// "AccuseMurderer" with "SuspectId", "Attempt" and "IsRight".</summary>
 public interface ISelectMurdererAnalyticsSystem
 {
     void OpenSelectMurdererView();

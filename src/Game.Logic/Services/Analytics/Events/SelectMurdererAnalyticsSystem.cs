@@ -6,6 +6,9 @@ internal sealed class SelectMurdererAnalyticsSystem : ISelectMurdererAnalyticsSy
 {
     private const string EventName = "OpenSelectMurdererView";
 
+    // An accusation is told apart from opening the view by its own name, not by which parameters it carries.
+    private const string AccuseEventName = "AccuseMurderer";
+
     private readonly IAnalyticsSystem _analyticsSystem;
 
     public SelectMurdererAnalyticsSystem(IAnalyticsSystem analyticsSystem) => _analyticsSystem = analyticsSystem;
@@ -13,7 +16,7 @@ internal sealed class SelectMurdererAnalyticsSystem : ISelectMurdererAnalyticsSy
     public void OpenSelectMurdererView() => _analyticsSystem.LogEvent(EventName);
 
     public void AccuseMurderer(string? suspectId, int attempt, bool isRight) =>
-        _analyticsSystem.LogEvent(EventName, new OrderedDictionary<string, string?>
+        _analyticsSystem.LogEvent(AccuseEventName, new OrderedDictionary<string, string?>
         {
             ["SuspectId"] = suspectId,
             ["Attempt"] = EventParameters.Text(attempt),

@@ -1,0 +1,6 @@
+namespace MZ.Corvane.Logic.Progress.Interfaces;
+
+public interface IOpenSuspectPhotoHandler
+{
+    void HandleOpenedSuspectPhoto(string suspectId);
+}

@@ -1,0 +1,6 @@
+namespace MZ.Corvane.Presentation.Progress.Interfaces;
+
+public interface IAccuseNotesView
+{
+    void SetText(string text);
+}

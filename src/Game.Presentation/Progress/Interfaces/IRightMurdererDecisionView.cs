@@ -1,0 +1,7 @@
+using MZ.Corvane.Presentation.Shell.Interfaces;
+
+namespace MZ.Corvane.Presentation.Progress.Interfaces;
+
+public interface IRightMurdererDecisionView : IActivatedView
+{
+}

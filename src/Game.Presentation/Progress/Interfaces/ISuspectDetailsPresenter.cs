@@ -1,0 +1,8 @@
+namespace MZ.Corvane.Presentation.Progress.Interfaces;
+
+public interface ISuspectDetailsPresenter
+{
+    void Show(string suspectId);
+
+    void Close();
+}

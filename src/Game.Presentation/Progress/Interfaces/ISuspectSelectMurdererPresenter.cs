@@ -1,0 +1,8 @@
+namespace MZ.Corvane.Presentation.Progress.Interfaces;
+
+public interface ISuspectSelectMurdererPresenter
+{
+    void Show();
+
+    void Close();
+}

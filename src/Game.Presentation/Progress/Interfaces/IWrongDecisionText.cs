@@ -1,0 +1,6 @@
+namespace MZ.Corvane.Presentation.Progress.Interfaces;
+
+public interface IWrongDecisionText
+{
+    void SetText(string text);
+}

@@ -1,0 +1,8 @@
+using MZ.Corvane.Presentation.Shell.Interfaces;
+
+namespace MZ.Corvane.Presentation.Progress.Interfaces;
+
+public interface IWrongMurdererDecisionView : IActivatedView
+{
+    void SetText(string text);
+}

@@ -1,0 +1,27 @@
+using MZ.Corvane.Presentation.Progress.Interfaces;
+using Pellorium.Engine.Objects;
+using Pellorium.Engine.Ui;
+
+namespace MZ.Corvane.Views.Progress;
+
+/// <summary>The accusation's overlay; its own close button hides it, which clears the candidate.</summary>
+internal sealed class SelectMurdererView : Component, ISelectMurdererView
+{
+    private readonly List<Action> _onDisable = new();
+
+    public Button? CloseButton { get; set; }
+
+    public void SetActive(bool status) => GameObject.SetActive(status);
+
+    public void SetOnDisableAction(Action onDisable) => _onDisable.Add(onDisable);
+
+    protected override void Awake() => CloseButton?.OnClick.AddListener(() => GameObject.SetActive(false));
+
+    protected override void OnDisable()
+    {
+        foreach (var action in _onDisable)
+        {
+            action();
+        }
+    }
+}

@@ -1,0 +1,9 @@
+using MZ.Corvane.Presentation.Progress.Interfaces;
+using Pellorium.Engine.Objects;
+
+namespace MZ.Corvane.Views.Progress;
+
+internal sealed class SuspectMainView : Component, ISuspectMainView
+{
+    public void SetActive(bool status) => GameObject.SetActive(status);
+}
