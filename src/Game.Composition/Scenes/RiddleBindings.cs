@@ -50,6 +50,15 @@ internal static class RiddleBindings
         container.SelfBind<AlexComputerPresenter>();
         container.SelfBind<SudokuPresenter>();
         container.SelfBind<MorsePresenter>();
+
+        // Several presenters serve one device; each runs after the keypad of its layout, and the find-on-open
+        // markers are bound only once the phone has picked its screen.
+        container.SelfBind<AnnaComputerCustomRiddlePresenter>();
+        container.SelfBind<YoungsComputerCustomRiddlePresenter>();
+        container.SelfBind<KensPhoneCustomRiddlePresenter>();
+        container.SelfBind<OfficePhoneElecPasswordCustomRiddlePresenter>();
+        container.SelfBind<FindClueOnOpenSubviewCustomRiddlePresenter>();
+        container.SelfBind<AutoCompleteCustomRiddlePresenter>();
         container.SelfBind<LocalizationCommonRiddlePresenter>();
         container.SelfBind<RiddleFeedbackAnimationPresenter>();
         container.SelfBind<RiddleAdPresenter>();

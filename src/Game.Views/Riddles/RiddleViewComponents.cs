@@ -38,5 +38,12 @@ internal static class RiddleViewComponents
         registry.Register<CircleRollPasswordElementView>(nameof(CircleRollPasswordElementView));
         registry.Register<ScrollBoxView>(nameof(ScrollBoxView));
         registry.Register<ScrollBoxElementView>(nameof(ScrollBoxElementView));
+        registry.Register<YoungsComputerView>(nameof(YoungsComputerView));
+        registry.Register<KensPhoneRiddleView>(nameof(KensPhoneRiddleView));
+        registry.Register<OfficePhoneAnonButton>(nameof(OfficePhoneAnonButton));
+        registry.Register<OfficePhoneMainMenuView>(nameof(OfficePhoneMainMenuView));
+        registry.Register<AnnaComputerPasswordButton>(nameof(AnnaComputerPasswordButton));
+        registry.Register<AnnaComputerResultCharView>(nameof(AnnaComputerResultCharView));
+        registry.Register<AnnaComputerSecretPasswordView>(nameof(AnnaComputerSecretPasswordView));
     }
 }

@@ -1,0 +1,34 @@
+using System.Collections.Frozen;
+using MZ.Corvane.Data.Models;
+using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Corvane.Presentation.Riddles.Interfaces;
+
+namespace MZ.Corvane.Presentation.Riddles;
+
+/// <summary>Finds a clue each time a marked part of a device (a phone screen, a computer window, a photo) comes up.
+/// The finder itself refuses clues that need not be found again.</summary>
+internal sealed class FindClueOnOpenSubviewCustomRiddlePresenter : ICustomRiddlePresenter
+{
+    public static readonly FrozenSet<string> Ids = new[]
+    {
+        "riddle.youngs.kens_phone", "riddle.woods.anna_computer", "riddle.studio.camera",
+    }.ToFrozenSet(StringComparer.Ordinal);
+
+    private readonly IFindClueSystem _findClueSystem;
+
+    public FindClueOnOpenSubviewCustomRiddlePresenter(IFindClueSystem findClueSystem) => _findClueSystem = findClueSystem;
+
+    public IReadOnlySet<string> RiddleIds => Ids;
+
+    public void Present(IRiddleEntity riddleEntity, IRiddleObject riddleObject)
+    {
+        foreach (var view in riddleObject.GetViews<IFindClueOnOpenView>(includeInactive: true))
+        {
+            view.SetOnActive(_findClueSystem.InitFindClue);
+        }
+    }
+
+    public void Dispose()
+    {
+    }
+}
