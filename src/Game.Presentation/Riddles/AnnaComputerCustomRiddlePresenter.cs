@@ -2,6 +2,7 @@ using System.Collections.Frozen;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Logic.Riddles.Interfaces;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
 using R3;
@@ -15,7 +16,7 @@ internal sealed class AnnaComputerCustomRiddlePresenter : ICustomRiddlePresenter
     public const string SecretOpened = "clue.woods.anna_computer.secret";
     public const string SecretPassword = "vurl";
 
-    public static readonly FrozenSet<string> Ids = new[] { "riddle.woods.anna_computer" }.ToFrozenSet(StringComparer.Ordinal);
+    public static readonly FrozenSet<string> Ids = DeviceRiddleIds.SecretPanels;
 
     private readonly IClueService _clueService;
     private readonly IFindClueSystem _findClueSystem;

@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using MZ.Corvane.Data.Models;
+using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Logic.Riddles.Interfaces;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
 
@@ -9,8 +10,7 @@ namespace MZ.Corvane.Presentation.Riddles;
 /// completion system ignores for a solved riddle.</summary>
 internal sealed class AutoCompleteCustomRiddlePresenter : ICustomRiddlePresenter
 {
-    public static readonly FrozenSet<string> Ids =
-        new[] { "riddle.youngs.casino", "riddle.woods.frame" }.ToFrozenSet(StringComparer.Ordinal);
+    public static readonly FrozenSet<string> Ids = DeviceRiddleIds.SelfOpening;
 
     private readonly ICompleteRiddleSystem _completeRiddleSystem;
 

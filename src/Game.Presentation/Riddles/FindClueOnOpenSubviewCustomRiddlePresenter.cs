@@ -1,6 +1,7 @@
 using System.Collections.Frozen;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
 
 namespace MZ.Corvane.Presentation.Riddles;
@@ -9,10 +10,7 @@ namespace MZ.Corvane.Presentation.Riddles;
 /// The finder itself refuses clues that need not be found again.</summary>
 internal sealed class FindClueOnOpenSubviewCustomRiddlePresenter : ICustomRiddlePresenter
 {
-    public static readonly FrozenSet<string> Ids = new[]
-    {
-        "riddle.youngs.kens_phone", "riddle.woods.anna_computer", "riddle.studio.camera",
-    }.ToFrozenSet(StringComparer.Ordinal);
+    public static readonly FrozenSet<string> Ids = DeviceRiddleIds.FindOnOpen;
 
     private readonly IFindClueSystem _findClueSystem;
 

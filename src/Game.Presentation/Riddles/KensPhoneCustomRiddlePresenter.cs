@@ -2,6 +2,7 @@ using System.Collections.Frozen;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Logic.Riddles.Interfaces;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
 
@@ -14,14 +15,14 @@ internal sealed class KensPhoneCustomRiddlePresenter : ICustomRiddlePresenter
     public const string SimPlacedClue = "clue.youngs.kens_phone.sim.placed";
     public const string SimClue = "item.youngs.sim";
 
-    public static readonly FrozenSet<string> Ids = new[] { "riddle.youngs.kens_phone" }.ToFrozenSet(StringComparer.Ordinal);
+    public static readonly FrozenSet<string> Ids = DeviceRiddleIds.SimPhones;
 
     private readonly ICompleteRiddleSystem _completeRiddleSystem;
     private readonly IClueService _clueService;
     private readonly ICompletedRiddleService _completedRiddleService;
     private readonly ISelectedItemContainer _selectedItemContainer;
     private readonly IFindClueSystem _findClueSystem;
-    private readonly IShowReactionSystem _showReactionSystem;
+    private readonly IShowReactionSystem? _showReactionSystem;
     private readonly IRightPasswordRiddleProvider _rightPasswordProvider;
     private IKensPhoneRiddleView? _view;
     private IRiddleEntity? _riddle;
@@ -32,8 +33,8 @@ internal sealed class KensPhoneCustomRiddlePresenter : ICustomRiddlePresenter
         ICompletedRiddleService completedRiddleService,
         ISelectedItemContainer selectedItemContainer,
         IFindClueSystem findClueSystem,
-        IShowReactionSystem showReactionSystem,
-        IRightPasswordRiddleProvider rightPasswordProvider)
+        IRightPasswordRiddleProvider rightPasswordProvider,
+        IShowReactionSystem? showReactionSystem = null)
     {
         _completeRiddleSystem = completeRiddleSystem;
         _clueService = clueService;
@@ -58,7 +59,7 @@ internal sealed class KensPhoneCustomRiddlePresenter : ICustomRiddlePresenter
 
         if (SimPlaced)
         {
-            _showReactionSystem.Show("reaction.youngs.14");
+            _showReactionSystem?.Show("reaction.youngs.14");
         }
 
         _view = riddleObject.GetViews<IKensPhoneRiddleView>(includeInactive: false).FirstOrDefault();
@@ -85,7 +86,7 @@ internal sealed class KensPhoneCustomRiddlePresenter : ICustomRiddlePresenter
         if (_completedRiddleService.IsCompleted(riddle))
         {
             view.SmsScreen.SetActive(true);
-            _showReactionSystem.Show("reaction.youngs.15");
+            _showReactionSystem?.Show("reaction.youngs.15");
         }
         else if (SimPlaced)
         {

@@ -2,6 +2,7 @@ using System.Collections.Frozen;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
 using R3;
 
@@ -13,7 +14,7 @@ internal sealed class OfficePhoneElecPasswordCustomRiddlePresenter : ICustomRidd
 {
     public const string AnonMessageOpened = "clue.office.phone.anon.read";
 
-    public static readonly FrozenSet<string> Ids = new[] { "riddle.office.phone" }.ToFrozenSet(StringComparer.Ordinal);
+    public static readonly FrozenSet<string> Ids = DeviceRiddleIds.OfficePhones;
 
     private readonly IClueService _clueService;
     private readonly IFindClueSystem _findClueSystem;

@@ -2,6 +2,7 @@ using System.Collections.Frozen;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Logic.Riddles.Interfaces;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
 using R3;
@@ -11,14 +12,14 @@ namespace MZ.Corvane.Presentation.Riddles;
 /// <summary>A device opened by a typed code, any letter case; a solved device shows its reactions on every opening.</summary>
 internal sealed class YoungsComputerCustomRiddlePresenter : ICustomRiddlePresenter
 {
-    public const string InnComputer = "riddle.youngs.computer";
-    public const string TrailCamera = "riddle.woods.qr_phone";
+    public const string InnComputer = DeviceRiddleIds.InnComputer;
+    public const string TrailCamera = DeviceRiddleIds.TrailCamera;
 
-    public static readonly FrozenSet<string> Ids = new[] { InnComputer, TrailCamera }.ToFrozenSet(StringComparer.Ordinal);
+    public static readonly FrozenSet<string> Ids = DeviceRiddleIds.TypedDevices;
 
     private readonly ICompleteRiddleSystem _completeRiddleSystem;
     private readonly ICompletedRiddleService _completedRiddleService;
-    private readonly IShowReactionSystem _showReactionSystem;
+    private readonly IShowReactionSystem? _showReactionSystem;
     private readonly ICompletedRiddleStream _completedRiddleStream;
     private readonly IRightPasswordRiddleProvider _rightPasswordProvider;
     private IDisposable? _completedDisposable;
@@ -28,9 +29,9 @@ internal sealed class YoungsComputerCustomRiddlePresenter : ICustomRiddlePresent
     public YoungsComputerCustomRiddlePresenter(
         ICompleteRiddleSystem completeRiddleSystem,
         ICompletedRiddleService completedRiddleService,
-        IShowReactionSystem showReactionSystem,
         ICompletedRiddleStream completedRiddleStream,
-        IRightPasswordRiddleProvider rightPasswordProvider)
+        IRightPasswordRiddleProvider rightPasswordProvider,
+        IShowReactionSystem? showReactionSystem = null)
     {
         _completeRiddleSystem = completeRiddleSystem;
         _completedRiddleService = completedRiddleService;
@@ -78,12 +79,12 @@ internal sealed class YoungsComputerCustomRiddlePresenter : ICustomRiddlePresent
     {
         if (riddle.Id == InnComputer)
         {
-            _showReactionSystem.Show("reaction.youngs.9");
-            _showReactionSystem.Show("reaction.youngs.10");
+            _showReactionSystem?.Show("reaction.youngs.9");
+            _showReactionSystem?.Show("reaction.youngs.10");
         }
         else if (riddle.Id == TrailCamera)
         {
-            _showReactionSystem.Show("reaction.woods_second.14");
+            _showReactionSystem?.Show("reaction.woods_second.14");
         }
     }
 

@@ -114,8 +114,8 @@ public sealed class DeviceRiddleTests : IDisposable
     }
 
     private YoungsComputerCustomRiddlePresenter Computer() =>
-        new(_w.Complete, _w.Service, _reactions, _w.Completed, new RightPasswordRiddleProvider());
+        new(_w.Complete, _w.Service, _w.Completed, new RightPasswordRiddleProvider(), _reactions);
 
     private KensPhoneCustomRiddlePresenter Phone(ISelectedItemContainer items) =>
-        new(_w.Complete, _clues, _w.Service, items, _clues, _reactions, new RightPasswordRiddleProvider());
+        new(_w.Complete, _clues, _w.Service, items, _clues, new RightPasswordRiddleProvider(), _reactions);
 }

@@ -54,7 +54,7 @@ internal static class RiddleLayoutRules
             return null;
         }
 
-        if (!File.Exists(flattener.FileOf(path)) && !Served.Contains(riddle.Id))
+        if (!File.Exists(flattener.FileOf(path)) && !Served.Contains(riddle.Id) && !DeviceRiddleIds.All.Contains(riddle.Id))
         {
             // A puzzle type the game does not play yet: its window would report the missing layout and stay shut.
             report.Notes.Add($"{riddle.Id}: no layout {path} yet (its puzzle type is not built)");

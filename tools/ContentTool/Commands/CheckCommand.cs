@@ -29,6 +29,7 @@ internal static class CheckCommand
         SoundRules.Check(set, layout, report);
         SceneSoundRules.Check(set, layout, report);
         RiddleLayoutRules.Check(set, layout, report);
+        DeviceRiddleLayoutRules.Check(set, layout, report);
         OutputRules.Check(layout, report);
         return report;
     }
