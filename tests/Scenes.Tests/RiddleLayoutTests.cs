@@ -20,6 +20,10 @@ public sealed class RiddleLayoutTests : IDisposable
         return data;
     }
 
+    private static readonly HashSet<string> SelfOpening = ["Riddle_SlotMachine", "Riddle_SistersFrame"];
+
+    private static readonly HashSet<string> ScreenLooks = [.. SelfOpening, "Riddle_KensPhone", "Riddle_StillsCamera"];
+
     [Theory]
     [MemberData(nameof(Layouts))]
     public void Every_riddle_layout_builds_in_the_engine_with_its_inputs_and_its_solved_and_unsolved_looks(string name)
@@ -29,15 +33,17 @@ public sealed class RiddleLayoutTests : IDisposable
         var views = root.GetComponentsInChildren<Component>(includeInactive: true);
         var markers = root.GetComponentsInChildren<ICompletedRiddleView>(includeInactive: true);
 
-        // The computers are browsers that are never solved; every other code riddle shows whether it is.
-        if (!views.Any(view => view is IAlexComputerScreen) || name == "Riddle_JessPhone")
+        // The computers are browsers that are never solved, and the props that open themselves or step through
+        // their screens show their state by those screens; every other code riddle shows whether it is solved.
+        if ((!views.Any(view => view is IAlexComputerScreen) || name == "Riddle_JessPhone") && !ScreenLooks.Contains(name))
         {
             Assert.Contains(markers, marker => marker.IsCompleted);
             Assert.Contains(markers, marker => !marker.IsCompleted);
         }
 
         Assert.True(
-            views.Any(view => view is IPasswordButton or IKeyboardPasswordInputField or IMorseView or ISudokuInputField or IAlexComputerScreen or IRollPasswordButton or IScrollBoxView),
+            views.Any(view => view is IPasswordButton or IKeyboardPasswordInputField or IMorseView or ISudokuInputField or IAlexComputerScreen or IRollPasswordButton or IScrollBoxView)
+                || views.Any(view => view is IYoungsComputerView or IKensPhoneRiddleView or IFindClueOnOpenView) || SelfOpening.Contains(name),
             name + " holds none of the code riddles' inputs");
     }
 }

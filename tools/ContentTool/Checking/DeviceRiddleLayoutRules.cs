@@ -16,7 +16,12 @@ internal static class DeviceRiddleLayoutRules
         var flattener = new LayoutFlattener(layout.OutputRoot);
         foreach (var story in set.Stories)
         {
-            var clues = story.Clues.ToDictionary(clue => clue.Id, StringComparer.Ordinal);
+            var clues = new Dictionary<string, ClueEntity>(StringComparer.Ordinal);
+            foreach (var clue in story.Clues)
+            {
+                clues.TryAdd(clue.Id, clue);
+            }
+
             foreach (var riddle in story.Riddles.Where(riddle => DeviceRiddleIds.All.Contains(riddle.Id)))
             {
                 var file = set.OriginOf(riddle);
