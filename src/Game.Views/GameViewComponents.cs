@@ -59,6 +59,7 @@ public static class GameViewComponents
         registry.Register<AspectRatioRangeFitter>(nameof(AspectRatioRangeFitter));
         Riddles.RiddleViewComponents.Register(registry);
         Progress.ProgressViewComponents.Register(registry);
+        Progress.CoinViewComponents.Register(registry);
         registry.Register<YandexAspectRatioEnableView>(nameof(YandexAspectRatioEnableView));
         registry.Register<StartGameButton>(nameof(StartGameButton));
         registry.Register<ContinueGameButton>(nameof(ContinueGameButton));

@@ -30,6 +30,7 @@ public sealed class HarwenLogicInstaller : IInstaller
         InventoryLogicBindings.InstallRepositories(container);
         SuspectBindings.InstallServices(container);
         RiddleBindings.InstallStreamsAndServices(container, withOpenedRiddle: false);
+        ProgressBindings.InstallLogic(container);
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();
         container.SelfBind<RiddleService>();

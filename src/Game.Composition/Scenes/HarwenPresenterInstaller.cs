@@ -25,6 +25,7 @@ public sealed class HarwenPresenterInstaller : IInstaller
         container.SelfBind<OpenCluesMenuButtonPresenter>();
         container.SelfBind<OpenMainMenuButtonPresenter>();
         container.SelfBind<ScreenPausePresenter>();
+        ProgressBindings.InstallPresenters(container);
         RiddleBindings.InstallPresenters(container, withBannerClearance: true);
         container.SelfBind<SideTransitionButtonPresenter>();
         container.SelfBind<ParticlePresenter>();

@@ -17,6 +17,7 @@ public sealed class HarwenViewInstaller : IInstaller
         container.ViewBind<ISideScreenButton>();
         container.ViewBind<IScreenPauseView>();
         RiddleBindings.InstallViews(container);
+        ProgressBindings.InstallViews(container);
         container.ViewBind<IParticleContainerView>();
         container.ViewBind<IParticleParentView>();
         container.ViewBind<IExitGameButton>();

@@ -27,6 +27,7 @@ public sealed class LogicInstaller : IInstaller
         InventoryLogicBindings.InstallRepositories(container);
         SuspectBindings.InstallServices(container);
         RiddleBindings.InstallStreamsAndServices(container, withOpenedRiddle: true);
+        ProgressBindings.InstallLogic(container);
         container.SelfBind<LocationsService>();
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();

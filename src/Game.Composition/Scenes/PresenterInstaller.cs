@@ -25,6 +25,7 @@ public sealed class PresenterInstaller : IInstaller
         container.SelfBind<OpenCluesMenuButtonPresenter>();
         container.SelfBind<OpenMainMenuButtonPresenter>();
         container.SelfBind<ScreenPausePresenter>();
+        ProgressBindings.InstallPresenters(container);
         RiddleBindings.InstallPresenters(container, withBannerClearance: false);
         container.SelfBind<SideTransitionButtonPresenter>();
         container.SelfBind<ParticlePresenter>();

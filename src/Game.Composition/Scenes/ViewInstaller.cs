@@ -18,6 +18,7 @@ public sealed class ViewInstaller : IInstaller
         container.ViewBind<ISideScreenButton>();
         container.ViewBind<IScreenPauseView>();
         RiddleBindings.InstallViews(container);
+        ProgressBindings.InstallViews(container);
         container.ViewBind<IParticleContainerView>();
         container.ViewBind<IParticleParentView>();
         container.ViewBind<IExitGameButton>();

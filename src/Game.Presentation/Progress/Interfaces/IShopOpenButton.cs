@@ -1,0 +1,5 @@
+using MZ.Corvane.Presentation.Shell.Interfaces;
+
+namespace MZ.Corvane.Presentation.Progress.Interfaces;
+
+public interface IShopOpenButton : IButtonHolder;
