@@ -3,7 +3,6 @@ using MZ.Corvane.Logic.Core.GameData;
 using MZ.Corvane.Logic.Progress;
 using MZ.Corvane.Presentation.Progress;
 using MZ.Corvane.Presentation.Progress.Interfaces;
-using MZ.Di;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;
