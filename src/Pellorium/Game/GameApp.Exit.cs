@@ -5,7 +5,6 @@ namespace Pellorium.Game;
 
 public sealed partial class GameApp
 {
-    private const int ExitFailed = 1;
     private const int ExitBadArguments = 2;
 
     /// <summary>0, or the code the process should end with after the window closed: a game that could not start
