@@ -4,10 +4,8 @@ using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Riddles;
-using MZ.Corvane.Views.Riddles;
 using Pellorium.Engine.Composition;
-using Pellorium.Engine.Input;
-using Pellorium.Engine.Objects;
+using MZ.Corvane.Scenes.Tests.Play;
 
 namespace MZ.Corvane.Scenes.Tests;
 
@@ -76,48 +74,8 @@ public sealed class CodeRiddleSolveSceneTests : IDisposable
 
     private void Answer(IRiddleEntity riddle)
     {
-        var layout = _run.Find("Canvas/RiddleWindow").Children.Single(child => child.Name == riddle.Prefab && !child.IsDestroyed);
-        if (RiddleIds.Sudokus.Contains(riddle.Id))
-        {
-            foreach (var cell in layout.GetComponentsInChildren<SudokuInputField>(includeInactive: true))
-            {
-                Type(cell.GameObject, cell.RightNum.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            }
-
-            return;
-        }
-
-        if (layout.GetComponentInChildren<KeyboardPasswordInputField>() is { } keyboard)
-        {
-            Type(keyboard.GameObject, riddle.Password!);
-            return;
-        }
-
-        if (layout.GetComponentInChildren<MorseView>(includeInactive: true) is { } morse)
-        {
-            Type(morse.GameObject, riddle.Password!.ToLowerInvariant());
-            return;
-        }
-
-        var keys = layout.GetComponentsInChildren<PasswordButton>(includeInactive: true);
-        foreach (var digit in riddle.Password!)
-        {
-            _run.Tap(keys.First(key => key.Value == digit - '0').GameObject);
-        }
-
-        if (layout.GetComponentInChildren<PasswordEnterButton>(includeInactive: true) is { } enter
-            && !Resolve<IPlayerData>().CompletedRiddles.Contains(riddle.Id))
-        {
-            _run.Tap(enter.GameObject);
-        }
-    }
-
-    private void Type(GameObject field, string text)
-    {
-        _run.Tap(field);
-        _run.Runtime.Input.Text.AddRange(text);
-        _run.Frames(1);
-        _run.Press(Key.Enter);
+        var player = RiddlePlayers.For(riddle) ?? throw new InvalidOperationException("No player for " + riddle.Id);
+        player.Play(_run, RiddlePlayers.OpenLayout(_run, riddle), riddle);
     }
 
     private string? StoryOf(IScreenEntity screen) =>

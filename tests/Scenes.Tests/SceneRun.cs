@@ -126,6 +126,28 @@ internal sealed class SceneRun : IDisposable
         Host.Step();
     }
 
+    /// <summary>Taps the field, types the text into it and presses Enter.</summary>
+    public void Type(GameObject field, string text)
+    {
+        Tap(field);
+        Runtime.Input.Text.AddRange(text);
+        Frames(1);
+        Press(Key.Enter);
+    }
+
+    /// <summary>The middle of the object as the screen shows it now.</summary>
+    public Vector2 Centre(GameObject target)
+    {
+        var canvas = Scene.GetComponent<Canvas>() ?? throw new InvalidOperationException("No canvas");
+        return canvas.WorldToScreenRect(target.RectTransform.GetWorldBounds()).Center;
+    }
+
+    /// <summary>A service of the active scene's container.</summary>
+    public T Resolve<T>() => (T)((Pellorium.Engine.Composition.SceneContext)Runtime.Scenes.ActiveContext!).Container.Resolve(typeof(T));
+
+    /// <summary>Whether the player's data records the riddle as solved.</summary>
+    public bool IsSolved(string riddleId) => Resolve<MZ.Corvane.Data.Player.IPlayerData>().CompletedRiddles.Contains(riddleId);
+
     public void Frames(int count)
     {
         Host.InstallContextOnCurrentThread();

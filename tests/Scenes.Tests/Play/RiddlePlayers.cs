@@ -1,0 +1,21 @@
+using MZ.Corvane.Data.Models;
+using Pellorium.Engine.Objects;
+
+namespace MZ.Corvane.Scenes.Tests.Play;
+
+/// <summary>Every riddle player, and the open layout of a riddle as its window holds it.</summary>
+internal static class RiddlePlayers
+{
+    // Each kind of riddle adds its player here.
+    public static IReadOnlyList<IRiddlePlayer> All { get; } =
+    [
+        new CodeRiddlePlayer(),
+    ];
+
+    /// <summary>The player for the riddle, or null when no player knows its kind yet.</summary>
+    public static IRiddlePlayer? For(IRiddleEntity riddle) => All.FirstOrDefault(player => player.Plays(riddle));
+
+    /// <summary>The riddle's layout in the open window.</summary>
+    public static GameObject OpenLayout(SceneRun run, IRiddleEntity riddle) =>
+        run.Find("Canvas/RiddleWindow").Children.Single(child => child.Name == riddle.Prefab && !child.IsDestroyed);
+}
