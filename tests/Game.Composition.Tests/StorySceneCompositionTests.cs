@@ -55,7 +55,7 @@ public sealed class StorySceneCompositionTests
         "YoungsComputerCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter",
         "OfficePhoneElecPasswordCustomRiddlePresenter", "FindClueOnOpenSubviewCustomRiddlePresenter",
         "AutoCompleteCustomRiddlePresenter", "ScrollBoxCustomRiddlePresenter",
-        "MailBoxScrollerCustomRiddlePresenter", "ScrollerPasswordCustomRiddlePresenter", "FontPresenter",
+        "MailBoxScrollerCustomRiddlePresenter", "ScrollerPasswordCustomRiddlePresenter", "QuadPasswordPresenter", "FontPresenter",
         "LocalizationPresenter", "LocalizationCommonRiddlePresenter", "RiddleContainerPresenter", "RiddleAdService",
         "RiddleAdSystem", "SkipRiddleAbTestSystem", "PaySystem", "SceneBackKeyRungs", "ShopPresenter",
         "RiddleAdPresenter", "AccusePresenter", "MurdererDecisionPresenter", "SelectedMurdererContainer",

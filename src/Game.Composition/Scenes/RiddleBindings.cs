@@ -66,6 +66,7 @@ internal static class RiddleBindings
         container.SelfBind<MailBoxScrollerCustomRiddlePresenter>();
         container.SelfBind<ScrollerPasswordCustomRiddlePresenter>();
         container.SelfBind<PasswordButtonsPresenter>();
+        SwitchRiddleBindings.InstallPresenters(container, withSwitchers: withBannerClearance);
         if (withBannerClearance)
         {
             container.SelfBind<BannerMoveCommonRiddlePresenter>();

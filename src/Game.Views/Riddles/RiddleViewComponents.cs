@@ -45,5 +45,6 @@ internal static class RiddleViewComponents
         registry.Register<AnnaComputerPasswordButton>(nameof(AnnaComputerPasswordButton));
         registry.Register<AnnaComputerResultCharView>(nameof(AnnaComputerResultCharView));
         registry.Register<AnnaComputerSecretPasswordView>(nameof(AnnaComputerSecretPasswordView));
+        SwitchRiddleViewComponents.Register(registry);
     }
 }

@@ -10,6 +10,7 @@ internal static class RiddlePlayers
     public static IReadOnlyList<IRiddlePlayer> All { get; } =
     [
         new CodeRiddlePlayer(),
+        new SwitchRiddlePlayer(),
     ];
 
     /// <summary>The player for the riddle, or null when no player knows its kind yet.</summary>

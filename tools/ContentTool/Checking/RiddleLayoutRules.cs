@@ -17,7 +17,7 @@ internal static class RiddleLayoutRules
         ["ElecPasswordResultView", "IndexCharElecPasswordResultView", "PatternCharElecPasswordResultView", "BlockedImageElecPasswordResultView"];
 
     private static readonly HashSet<string> Served =
-        [.. RiddleIds.Keypads, .. RiddleIds.KeyboardPasswords, .. RiddleIds.Morses, .. RiddleIds.Sudokus, .. RiddleIds.Computers, .. MechanicalRiddleIds.Rollers, .. MechanicalRiddleIds.Strips];
+        [.. RiddleIds.Keypads, .. RiddleIds.KeyboardPasswords, .. RiddleIds.Morses, .. RiddleIds.Sudokus, .. RiddleIds.Computers, .. MechanicalRiddleIds.Rollers, .. MechanicalRiddleIds.Strips, .. SwitchRiddleIds.QuadPasswords];
 
     public static void Check(ContentSet set, ContentLayout layout, CheckReport report)
     {
@@ -78,6 +78,7 @@ internal static class RiddleLayoutRules
         bool Has(string name, bool activeOnly = false) => components.Any(c => c.Name == name && (!activeOnly || c.Active));
         var password = riddle.Password ?? string.Empty;
         MechanicalRiddleLayoutRules.Check(riddle, components, Problem);
+        SwitchRiddleLayoutRules.Check(riddle, components, Problem);
         if (RiddleIds.Keypads.Contains(riddle.Id))
         {
             var keys = components.Where(c => c.Name == "PasswordButton")

@@ -1,0 +1,12 @@
+using Pellorium.Engine.Layouts;
+
+namespace MZ.Corvane.Views.Riddles;
+
+/// <summary>Registers the button and switch riddles' layout components under their class names.</summary>
+internal static class SwitchRiddleViewComponents
+{
+    public static void Register(ComponentRegistry registry)
+    {
+        registry.Register<QuadPasswordButton>(nameof(QuadPasswordButton));
+    }
+}
