@@ -11,7 +11,7 @@ namespace MZ.Corvane.Scenes.Tests;
 /// <summary>Case one's Suspects tab and its ending, played through the real input from a prepared state.</summary>
 public sealed class AccusationSceneTests : IDisposable
 {
-    private const string Page = "Pages/Suspects";
+    private const string Page = "Canvas/MainMenuSuspects/Suspects";
     private const string Accusation = "Canvas/Accusation";
     private readonly SceneRun _run = new();
 
@@ -35,7 +35,7 @@ public sealed class AccusationSceneTests : IDisposable
         }
 
         _run.Tap(_run.MainMenu.Find("Tabs/SuspectsTab")!);
-        var rows = Enumerable.Range(1, 6).Select(i => _run.MainMenu.Find($"{Page}/List/Row{i}")!).ToArray();
+        var rows = Enumerable.Range(1, 6).Select(i => _run.Find($"{Page}/List/Row{i}")).ToArray();
         Assert.Equal(["suspect.price", "suspect.jess", "", "", "", ""], rows.Select(r => Row(r).SuspectId));
         Assert.Equal([true, true, false, false, false, false], rows.Select(r => r.ActiveSelf));
         Assert.Equal("Leonard Price", Text(rows[0].Find("Name")!));
@@ -44,16 +44,16 @@ public sealed class AccusationSceneTests : IDisposable
         _run.Tap(rows[0]);
 
         Assert.False(rows[0].Find("Badge")!.ActiveSelf);
-        var card = _run.MainMenu.Find($"{Page}/Details")!;
+        var card = _run.Find($"{Page}/Details");
         Assert.True(card.ActiveInHierarchy);
-        Assert.False(_run.MainMenu.Find($"{Page}/List")!.ActiveSelf);
+        Assert.False(_run.Find($"{Page}/List").ActiveSelf);
         Assert.Equal(
             ["Sprites/Suspects/suspect.price/0", null, "Sprites/Suspects/suspect.price/2", null],
             Enumerable.Range(0, 4).Select(i => card.Find($"Avatar/Part{i}")!.GetComponent<Image>()!.Sprite));
         Assert.Contains("\r\n", Text(card.Find("Clues")!), StringComparison.Ordinal);
 
         _run.Tap(card.Find("Back")!);
-        Assert.True(_run.MainMenu.Find($"{Page}/List")!.ActiveSelf);
+        Assert.True(_run.Find($"{Page}/List").ActiveSelf);
         Assert.False(card.ActiveSelf);
         Assert.Empty(_run.Errors());
     }
@@ -65,7 +65,7 @@ public sealed class AccusationSceneTests : IDisposable
         find.ForceFindClue("clue.teachers.seating");
         find.ForceFindClue("clue.teacher.picture.cutted");
         _run.Tap(_run.MainMenu.Find("Tabs/SuspectsTab")!);
-        var entry = _run.MainMenu.Find($"{Page}/List/Accuse")!;
+        var entry = _run.Find($"{Page}/List/Accuse");
         Assert.True(entry.ActiveSelf);
 
         _run.Tap(entry);
@@ -94,7 +94,7 @@ public sealed class AccusationSceneTests : IDisposable
         _run.Frames(3);
 
         Assert.False(_run.Find(Accusation).ActiveSelf);
-        var document = _run.MainMenu.Find($"{Page}/Documents")!;
+        var document = _run.Find($"{Page}/Documents");
         Assert.True(document.ActiveInHierarchy);
         Assert.Equal("Case closed: the truth", Text(document.Find("Title")!));
         var player = Resolve<IPlayerData>();

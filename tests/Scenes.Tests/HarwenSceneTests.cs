@@ -42,7 +42,7 @@ public sealed class HarwenSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_bar_buttons_open_the_typed_popups_and_the_suspects_and_cases_menus()
+    public void The_bar_buttons_open_the_typed_popups_the_suspects_tab_and_the_cases_menu()
     {
         var menus = Container.Resolve<IMenuManager>();
         menus.OpenMenu(MenuViewConstants.ScreensMenuView);
@@ -56,9 +56,8 @@ public sealed class HarwenSceneTests : IDisposable
         _run.Tap(_run.Find("Canvas/Popups/Hint/Card/Close"));
 
         _run.Tap(_run.Find("Canvas/SuspectsButton"));
-        Assert.Equal((MenuViewConstants.SuspectsMenuView, true, false), (menus.CurrentMenu, _run.Find("Canvas/SuspectsMenu").ActiveSelf, _run.MainMenu.ActiveSelf));
-        _run.Tap(_run.Find("Canvas/SuspectsMenu/BackButton"));
-        Assert.True(_run.MainMenu.ActiveSelf);
+        Assert.Equal(MenuViewConstants.MainMenuView, menus.CurrentMenu);
+        Assert.True(_run.Find("Canvas/MainMenuFrame/MainMenuSuspects/Suspects/List").ActiveInHierarchy);
         menus.OpenMenu(MenuViewConstants.ScreensMenuView);
         _run.Tap(_run.Find("Canvas/CasesButton"));
         Assert.Equal((MenuViewConstants.StoriesMenuView, true), (menus.CurrentMenu, _run.Find("Canvas/StoriesMenu").ActiveSelf));

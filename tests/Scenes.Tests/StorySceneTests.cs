@@ -46,7 +46,9 @@ public sealed class StorySceneTests : IDisposable
 
         _run.Tap(_run.Find(Menu + "/Tabs/" + tab));
 
-        Assert.Equal(shownPages, _run.Find(Pages).Children.Where(page => page.ActiveSelf).Select(page => page.Name));
+        // The case's own suspects page lies over the main menu's pages.
+        var pages = _run.Find(Pages).Children.Concat(_run.Find("Canvas/MainMenuSuspects").Children);
+        Assert.Equal(shownPages, pages.Where(page => page.ActiveSelf).Select(page => page.Name));
         Assert.Equal(
             [tab],
             _run.Find(Menu + "/Tabs").Children.Where(button => button.Find("Underline")!.GetComponent<Image>()!.Enabled).Select(button => button.Name));

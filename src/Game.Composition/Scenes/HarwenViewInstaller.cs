@@ -29,7 +29,7 @@ public sealed class HarwenViewInstaller : IInstaller
         container.ViewBind<IOpenMainMenuButton>();
         container.ViewBind<IMainMenuButton>();
         container.ViewBind<IMainSubmenu>();
-        SuspectBindings.InstallViews(container);
+        SuspectBindings.InstallViews(container, secondStory: true);
         container.ViewBind<ISettingsElementView>();
         container.ViewBind<IAudioSourceAdapter>();
         container.ViewBind<IClickButtonSound>();

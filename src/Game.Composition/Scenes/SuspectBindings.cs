@@ -39,8 +39,18 @@ internal static class SuspectBindings
 
     public static void InstallPresenters(DiContainer container, bool secondStory)
     {
-        container.SelfBind<VardenSuspectLayerPresenter>();
-        container.SelfBind<SuspectDetailsPresenter>();
+        if (secondStory)
+        {
+            container.SelfBind<HarwenSuspectLayerPresenter>();
+            container.SelfBind<HarwenSuspectDetailsPresenter>();
+        }
+        else
+        {
+            container.SelfBind<VardenSuspectLayerPresenter>();
+            container.SelfBind<SuspectDetailsPresenter>();
+        }
+
+        container.SelfBind<SuspectCommonNotificationPresenter>();
         container.SelfBind<SuspectAvatarPresenter>();
         container.SelfBind<SuspectDocumentsDetailsPresenter>();
         container.SelfBind<AccusePresenter>();
@@ -58,14 +68,20 @@ internal static class SuspectBindings
         container.SelfBind<AccuseButtonPresenter>();
         container.SelfBind<WrongDecisionTextPresenter>();
         container.SelfBind<AccuseNotesPresenter>();
+        if (secondStory)
+        {
+            container.SelfBind<MotivesPresenter>();
+            container.SelfBind<AccuseSuspectPresenter>();
+        }
     }
 
-    public static void InstallViews(DiContainer container)
+    public static void InstallViews(DiContainer container, bool secondStory)
     {
         container.ViewBind<ISuspectListElement>();
         container.ViewBind<ISuspectMainView>();
         container.ViewBind<ISuspectDetailsView>();
         container.ViewBind<ISuspectCommonNotificationView>();
+        container.ViewBind<ICloseSuspectCommonNotificationObject>();
         container.ViewBind<ISuspectDocumentsView>();
         container.ViewBind<ISuspectDocumentButton>();
         container.ViewBind<IAccuseView>();
@@ -77,5 +93,10 @@ internal static class SuspectBindings
         container.ViewBind<ICloseDecisionButton>();
         container.ViewBind<IWrongDecisionText>();
         container.ViewBind<IAccuseNotesView>();
+        if (secondStory)
+        {
+            container.ViewBind<IMotivesView>();
+            container.ViewBind<IAccuseSuspectView>();
+        }
     }
 }

@@ -27,7 +27,7 @@ public sealed class ViewInstaller : IInstaller
         container.ViewBind<IOpenMainMenuButton>();
         container.ViewBind<IMainMenuButton>();
         container.ViewBind<IMainSubmenu>();
-        SuspectBindings.InstallViews(container);
+        SuspectBindings.InstallViews(container, secondStory: false);
         container.ViewBind<ISettingsElementView>();
         container.ViewBind<IAudioSourceAdapter>();
         container.ViewBind<IClickButtonSound>();

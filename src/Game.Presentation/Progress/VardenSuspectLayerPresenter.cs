@@ -30,7 +30,6 @@ internal sealed class VardenSuspectLayerPresenter : ISuspectLayerPresenter, IPos
     private readonly ISuspectSelectMurdererPresenter _selectMurdererPresenter;
     private readonly ISelectMurdererAnalyticsSystem _analyticsSystem;
     private readonly ISuspectRepository _suspectRepository;
-    private readonly ISuspectCommonNotificationView[] _tabBadges;
     private readonly IMzLogger _logger;
     private readonly IDisposable _subscription;
 
@@ -40,7 +39,7 @@ internal sealed class VardenSuspectLayerPresenter : ISuspectLayerPresenter, IPos
         ISuspectDocumentsDetailsPresenter documentsPresenter, IPlayerData playerData,
         ISuspectLocalizationService localizationService, ISuspectSelectMurdererPresenter selectMurdererPresenter,
         ISelectMurdererAnalyticsSystem analyticsSystem, ISuspectRepository suspectRepository,
-        ISuspectCommonNotificationView[] tabBadges, IMzLogger logger)
+        IMzLogger logger)
     {
         _rows = rows;
         _mainViews = mainViews;
@@ -53,7 +52,6 @@ internal sealed class VardenSuspectLayerPresenter : ISuspectLayerPresenter, IPos
         _selectMurdererPresenter = selectMurdererPresenter;
         _analyticsSystem = analyticsSystem;
         _suspectRepository = suspectRepository;
-        _tabBadges = tabBadges;
         _logger = logger;
 
         InitElements();
@@ -101,11 +99,6 @@ internal sealed class VardenSuspectLayerPresenter : ISuspectLayerPresenter, IPos
         foreach (var row in _rows.Where(row => row.SuspectId == suspectEntity.Id))
         {
             row.SetNotificationStatus(true);
-        }
-
-        foreach (var badge in _tabBadges)
-        {
-            badge.SetActive(true);
         }
     }
 

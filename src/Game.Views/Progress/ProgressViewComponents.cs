@@ -8,6 +8,10 @@ internal static class ProgressViewComponents
     public static void Register(ComponentRegistry registry)
     {
         registry.Register<SuspectListElement>(nameof(SuspectListElement));
+        registry.Register<HarwenSuspectListElement>(nameof(HarwenSuspectListElement));
+        registry.Register<MotivesView>(nameof(MotivesView));
+        registry.Register<AccuseSuspectView>(nameof(AccuseSuspectView));
+        registry.Register<CloseSuspectCommonNotificationObject>(nameof(CloseSuspectCommonNotificationObject));
         registry.Register<SuspectDetailsView>(nameof(SuspectDetailsView));
         registry.Register<SuspectMainView>(nameof(SuspectMainView));
         registry.Register<SuspectCommonNotificationView>(nameof(SuspectCommonNotificationView));
