@@ -10,14 +10,20 @@ internal static class BegunSave
 {
     public static void WriteIfMissing(string dataDirectory, ILogger logger)
     {
-        if (File.Exists(Path.Combine(dataDirectory, "prefs" + KeyValueStore.Extension)))
+        if (!File.Exists(Path.Combine(dataDirectory, "prefs" + KeyValueStore.Extension)))
         {
-            return;
+            Write(dataDirectory, logger, _ => { });
         }
+    }
 
+    /// <summary>Writes the begun save with what <paramref name="prepare"/> adds to it, as a player's earlier play
+    /// would have left it.</summary>
+    public static void Write(string dataDirectory, ILogger logger, Action<PlayerData> prepare)
+    {
         var data = new PlayerData { GlobalGameStarted = true, LastMigration = SaveConstants.LatestMigrationStep };
         data.StoriesData["story.pellory.varden"] = new StorySaveModel { GameStarted = true };
         data.StoriesData["story.pellory.harwen"] = new StorySaveModel { GameStarted = true };
+        prepare(data);
         var store = new KeyValueStore(dataDirectory, "prefs", new StorageFileSystem(), TimeProvider.System, logger);
         store.SetString("PlayerData", PlayerDataJson.Serialize(data));
         store.Save();
