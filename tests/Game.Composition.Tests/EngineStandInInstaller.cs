@@ -4,6 +4,7 @@ using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Hosting;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Layouts;
+using Pellorium.Engine.Loop;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Platform;
 using Pellorium.Engine.Scenes;
@@ -46,6 +47,7 @@ internal sealed class EngineStandInInstaller : IInstaller
         container.BindInstance(new AppDataDirectory(_dataDirectory));
         container.BindInstance(new AtomicFileWriter(new StorageFileSystem()));
         container.BindInstance(_host.UpdateFrameProvider);
+        container.BindInstance(new FixedSteps(_host.FixedFrameProvider, _host.Clock));
         container.BindInstance<TimeProvider>(_host.TimeProvider);
         container.BindInstance(new SceneManager(new SceneCatalog(GameRuntime.SceneBuildOrder), layouts, new NoSceneContexts(), _logger));
     }

@@ -17,8 +17,8 @@ namespace Pellorium.Engine.Hosting;
 /// Binds the runtime's services into the project context, first of all installers, so that views and
 /// composition code can take them: the log, the loop's clock and frame delays, the resource store and layouts,
 /// the scene manager, pointer state, UI services, tweens, audio, the key-value store, the screen, the URL opener,
-/// the seeded random source, the data directory, the atomic file writer, and the loop's update frame provider and
-/// game time for R3. Game installers take these from the container, never from the runtime. They belong to the runtime, not to the container, which never disposes them.
+/// the seeded random source, the data directory, the atomic file writer, and the loop's update frame provider,
+/// its fixed steps and game time for R3. Game installers take these from the container, never from the runtime. They belong to the runtime, not to the container, which never disposes them.
 /// </summary>
 public sealed class EngineServicesInstaller : IInstaller
 {
@@ -50,6 +50,7 @@ public sealed class EngineServicesInstaller : IInstaller
         container.BindInstance<AppDataDirectory>(runtime.DataDirectory);
         container.BindInstance<AtomicFileWriter>(runtime.FileWriter);
         container.BindInstance<R3.FrameProvider>(runtime.Host.UpdateFrameProvider);
+        container.BindInstance<FixedSteps>(new FixedSteps(runtime.Host.FixedFrameProvider, runtime.Host.Clock));
         container.BindInstance<TimeProvider>(runtime.Host.TimeProvider);
     }
 }

@@ -31,6 +31,7 @@ public sealed class HarwenLogicInstaller : IInstaller
         SuspectBindings.InstallServices(container);
         RiddleBindings.InstallStreamsAndServices(container, withOpenedRiddle: false);
         ProgressBindings.InstallLogic(container);
+        RewardBindings.InstallStreamsAndServices(container);
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();
         container.SelfBind<RiddleService>();
@@ -54,7 +55,9 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<ScreenPauseSystem>();
         container.SelfBind<RiddleScreenClickHandleSystem>();
         InventoryLogicBindings.InstallRules(container, firstStory: false);
+        RewardBindings.InstallRules(container);
         SuspectBindings.InstallSystems(container, secondStory: true);
+        RewardBindings.InstallPlayTimeAndPhotoRules(container);
         RiddleBindings.InstallCompletion(container);
         container.SelfBind<RemoveClueOnExitScreenSystem>();
         container.SelfBind<ParticleShowSystem>();
@@ -80,13 +83,14 @@ public sealed class HarwenLogicInstaller : IInstaller
 
         LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);
         InventoryLogicBindings.InstallManagers(container, firstStory: false);
+        RewardBindings.InstallManager(container);
         SuspectBindings.InstallManagers(container);
         container.SelfBind<RemoveClueObservable>();
         container.SelfBind<ParticleContainer>();
 
-        // The clue-rewards step (3) joins with the reward rules.
         container.SelfBind<TestMoneyPostLoadMigration>();
         container.SelfBind<MabelPhotoPostLoadMigration>();
+        container.SelfBind<AllClueRewardPostLoadMigration>();
         container.SelfBind<MoveToStoryDataContainerPostLoadMigration>();
 
         container.ViewBind<IHideTestingView>();

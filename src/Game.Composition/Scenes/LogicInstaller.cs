@@ -28,6 +28,7 @@ public sealed class LogicInstaller : IInstaller
         SuspectBindings.InstallServices(container);
         RiddleBindings.InstallStreamsAndServices(container, withOpenedRiddle: true);
         ProgressBindings.InstallLogic(container);
+        RewardBindings.InstallStreamsAndServices(container);
         container.SelfBind<LocationsService>();
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();
@@ -51,7 +52,9 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<ScreenPauseSystem>();
         container.SelfBind<RiddleScreenClickHandleSystem>();
         InventoryLogicBindings.InstallRules(container, firstStory: true);
+        RewardBindings.InstallRules(container);
         SuspectBindings.InstallSystems(container, secondStory: false);
+        RewardBindings.InstallPlayTimeAndPhotoRules(container);
         RiddleBindings.InstallCompletion(container);
         container.SelfBind<RemoveClueOnExitScreenSystem>();
         container.SelfBind<ParticleShowSystem>();
@@ -74,6 +77,7 @@ public sealed class LogicInstaller : IInstaller
 
         LocalizationBindings.Install<StoriesJsonLocalizationDictionaryParser>(container);
         InventoryLogicBindings.InstallManagers(container, firstStory: true);
+        RewardBindings.InstallManager(container);
         SuspectBindings.InstallManagers(container);
         container.SelfBind<RemoveClueObservable>();
         container.SelfBind<ParticleContainer>();
@@ -83,9 +87,9 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<StartMenuAbTestSystem>();
         container.SelfBind<SkipRiddleAbTestSystem>();
 
-        // The clue-rewards step (3) joins with the reward rules.
         container.SelfBind<TestMoneyPostLoadMigration>();
         container.SelfBind<MabelPhotoPostLoadMigration>();
+        container.SelfBind<AllClueRewardPostLoadMigration>();
         container.SelfBind<MoveToStoryDataContainerPostLoadMigration>();
     }
 }

@@ -27,6 +27,9 @@ public interface IPlayerData
 
     IList<string> Rewards { get; }
 
+    /// <summary>Owned rewards whose popup has not been shown yet, oldest first; a reward is named here at most once.</summary>
+    IList<string> PendingRewards { get; }
+
     IList<string> OpenedSuspectPhotos { get; }
 
     IList<int> CompareImageDiffs { get; }

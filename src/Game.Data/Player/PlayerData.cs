@@ -55,6 +55,10 @@ public sealed class PlayerData : IPlayerData, IClueIdsHolder, IPlayerDataClueWri
     [JsonProperty]
     public List<string> Rewards { get; } = new();
 
+    /// <summary>Rewards opened and paid but not yet announced when their scene ended, oldest first.</summary>
+    [JsonProperty]
+    public List<string> PendingRewards { get; } = new();
+
     [JsonProperty]
     public List<string> OpenedSuspectPhotos { get; } = new();
 
@@ -191,6 +195,8 @@ public sealed class PlayerData : IPlayerData, IClueIdsHolder, IPlayerDataClueWri
     IList<string> IPlayerData.UsedReactions => UsedReactions;
 
     IList<string> IPlayerData.Rewards => Rewards;
+
+    IList<string> IPlayerData.PendingRewards => PendingRewards;
 
     IList<string> IPlayerData.OpenedSuspectPhotos => OpenedSuspectPhotos;
 

@@ -20,7 +20,7 @@ public static class PlayerDataRepair
         foreach (var (name, list) in new (string, List<string>)[]
         {
             ("CompletedRiddles", data.CompletedRiddles), ("UsedHints", data.UsedHints), ("UsedReactions", data.UsedReactions),
-            ("Rewards", data.Rewards), ("OpenedSuspectPhotos", data.OpenedSuspectPhotos), ("OpenedSuspects", data.OpenedSuspects),
+            ("Rewards", data.Rewards), ("PendingRewards", data.PendingRewards), ("OpenedSuspectPhotos", data.OpenedSuspectPhotos), ("OpenedSuspects", data.OpenedSuspects),
             ("ClueIds", data.ClueIds), ("OpenedLocations", data.OpenedLocations),
         })
         {
