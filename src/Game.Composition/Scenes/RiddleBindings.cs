@@ -67,6 +67,7 @@ internal static class RiddleBindings
         container.SelfBind<ScrollerPasswordCustomRiddlePresenter>();
         container.SelfBind<PasswordButtonsPresenter>();
         SwitchRiddleBindings.InstallPresenters(container, withSwitchers: withBannerClearance);
+        DragRiddleBindings.InstallPresenters(container, secondStory: withBannerClearance);
         if (withBannerClearance)
         {
             container.SelfBind<BannerMoveCommonRiddlePresenter>();

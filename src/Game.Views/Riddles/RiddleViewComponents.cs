@@ -46,5 +46,6 @@ internal static class RiddleViewComponents
         registry.Register<AnnaComputerResultCharView>(nameof(AnnaComputerResultCharView));
         registry.Register<AnnaComputerSecretPasswordView>(nameof(AnnaComputerSecretPasswordView));
         SwitchRiddleViewComponents.Register(registry);
+        DragRiddleViewComponents.Register(registry);
     }
 }

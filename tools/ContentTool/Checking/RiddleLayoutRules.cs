@@ -17,7 +17,7 @@ internal static class RiddleLayoutRules
         ["ElecPasswordResultView", "IndexCharElecPasswordResultView", "PatternCharElecPasswordResultView", "BlockedImageElecPasswordResultView"];
 
     private static readonly HashSet<string> Served =
-        [.. RiddleIds.Keypads, .. RiddleIds.KeyboardPasswords, .. RiddleIds.Morses, .. RiddleIds.Sudokus, .. RiddleIds.Computers, .. MechanicalRiddleIds.Rollers, .. MechanicalRiddleIds.Strips, .. SwitchRiddleIds.QuadPasswords];
+        [.. RiddleIds.Keypads, .. RiddleIds.KeyboardPasswords, .. RiddleIds.Morses, .. RiddleIds.Sudokus, .. RiddleIds.Computers, .. MechanicalRiddleIds.Rollers, .. MechanicalRiddleIds.Strips, .. SwitchRiddleIds.QuadPasswords, .. DragRiddleIds.DragPuzzles];
 
     public static void Check(ContentSet set, ContentLayout layout, CheckReport report)
     {
@@ -79,6 +79,7 @@ internal static class RiddleLayoutRules
         var password = riddle.Password ?? string.Empty;
         MechanicalRiddleLayoutRules.Check(riddle, components, Problem);
         SwitchRiddleLayoutRules.Check(riddle, components, Problem);
+        DragRiddleLayoutRules.Check(riddle, components, Problem);
         if (RiddleIds.Keypads.Contains(riddle.Id))
         {
             var keys = components.Where(c => c.Name == "PasswordButton")

@@ -1,0 +1,74 @@
+using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Data.Models;
+using MZ.Corvane.Data.Player;
+using MZ.Corvane.Logic.Core.Containers;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Riddles;
+using MZ.Corvane.Scenes.Tests.Play;
+
+namespace MZ.Corvane.Scenes.Tests;
+
+/// <summary>
+/// Every drag riddle of both cases shown in the real window of its story's scene and worked through the pointer
+/// by its player: each must end solved with nothing logged as an error, so a layout whose pieces cannot reach their
+/// places, or a riddle whose rewards its story lacks, fails here.
+/// </summary>
+public sealed class DragRiddleSolveSceneTests : IDisposable
+{
+    private readonly SceneRun _run = new();
+
+    public DragRiddleSolveSceneTests()
+    {
+        _run.Frames(40);
+        _run.Tap(_run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
+        _run.Frames(1);
+        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+    }
+
+    public void Dispose() => _run.Dispose();
+
+    [Theory]
+    [InlineData(StoryConstants.HarwenStory)]
+    public void Every_drag_riddle_of_a_story_is_solved_by_dragging_in_its_window(string storyId)
+    {
+        if (storyId == StoryConstants.HarwenStory)
+        {
+            _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
+            Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        }
+
+        var data = _run.Resolve<IGameDataRepository>().GetGameData();
+        var storyRiddles = data.Screens
+            .Where(screen => data.Locations.FirstOrDefault(location => location.Name == screen.Location)?.Story?.Id == storyId)
+            .SelectMany(screen => screen.Riddles)
+            .Where(riddle => DragRiddleIds.All.Contains(riddle.Id) && RiddlePlayers.For(riddle) != null)
+            .Distinct()
+            .ToArray();
+        Assert.NotEmpty(storyRiddles);
+
+        var unsolved = new List<string>();
+        foreach (var riddle in storyRiddles)
+        {
+            if (_run.Scene.Find("Canvas/CustomPopup") is { ActiveSelf: true } popup)
+            {
+                _run.Tap(popup.Find("Card/Close")!);
+            }
+
+            _run.Resolve<IOpenedRiddleContainer>().SetOpenedRiddle(riddle);
+            _run.Frames(2);
+            Assert.False(_run.IsSolved(riddle.Id), riddle.Id + " opens unsolved");
+            RiddlePlayers.For(riddle)!.Play(_run, RiddlePlayers.OpenLayout(_run, riddle), riddle);
+            _run.Frames(40);
+            if (!_run.Resolve<IPlayerData>().CompletedRiddles.Contains(riddle.Id))
+            {
+                unsolved.Add(riddle.Id);
+            }
+
+            _run.Resolve<IOpenedRiddleContainer>().SetOpenedRiddle(null);
+            _run.Frames(2);
+        }
+
+        Assert.Empty(unsolved);
+        Assert.Empty(_run.Errors());
+    }
+}

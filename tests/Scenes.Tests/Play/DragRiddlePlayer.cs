@@ -1,0 +1,23 @@
+using MZ.Corvane.Data.Models;
+using MZ.Corvane.Logic.Riddles;
+using MZ.Corvane.Views.Riddles;
+using Pellorium.Engine.Objects;
+
+namespace MZ.Corvane.Scenes.Tests.Play;
+
+/// <summary>The drag puzzles: each piece dragged from where the screen shows it onto its own cell.</summary>
+internal sealed class DragRiddlePlayer : IRiddlePlayer
+{
+    public bool Plays(IRiddleEntity riddle) => DragRiddleIds.DragPuzzles.Contains(riddle.Id);
+
+    public void Play(SceneRun run, GameObject layout, IRiddleEntity riddle)
+    {
+        foreach (var piece in layout.GetComponentsInChildren<DragPuzzleElement>())
+        {
+            if (piece.IsDraggable && piece.GameObject.Parent is { } cell)
+            {
+                run.Drag(run.Centre(piece.GameObject), run.Centre(cell), frames: 12);
+            }
+        }
+    }
+}
