@@ -12,6 +12,7 @@ internal static class RiddlePlayers
         new CodeRiddlePlayer(),
         new SwitchRiddlePlayer(),
         new DragRiddlePlayer(),
+        new MechanicalRiddlePlayer(),
     ];
 
     /// <summary>The player for the riddle, or null when no player knows its kind yet.</summary>
