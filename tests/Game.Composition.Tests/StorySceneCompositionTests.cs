@@ -57,7 +57,7 @@ public sealed class StorySceneCompositionTests
         "AnnaComputerCustomRiddlePresenter", "YoungsComputerCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter",
         "OfficePhoneElecPasswordCustomRiddlePresenter", "FindClueOnOpenSubviewCustomRiddlePresenter",
         "AutoCompleteCustomRiddlePresenter", "ScrollBoxCustomRiddlePresenter", "MailBoxScrollerCustomRiddlePresenter",
-        "ScrollerPasswordCustomRiddlePresenter", "QuadPasswordPresenter", "BagCustomRiddlePresenter",
+        "ScrollerPasswordCustomRiddlePresenter", "CryptexCustomRiddlePresenter", "QuadPasswordPresenter", "BagCustomRiddlePresenter",
         "LockPlugCustomRiddlePresenter", "BarcodePuzzleCustomRiddlePresenter", "FontPresenter", "LocalizationPresenter",
         "LocalizationCommonRiddlePresenter", "RiddleContainerPresenter", "RiddleAdService", "RiddleAdSystem",
         "SkipRiddleAbTestSystem", "PaySystem", "SceneBackKeyRungs", "ShopPresenter", "RiddleAdPresenter",

@@ -27,7 +27,8 @@ public sealed class MechanicalRiddleSolveSceneTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     private static bool IsMechanical(IRiddleEntity riddle) =>
-        MechanicalRiddleIds.Rollers.Contains(riddle.Id) || MechanicalRiddleIds.Strips.Contains(riddle.Id);
+        MechanicalRiddleIds.Rollers.Contains(riddle.Id) || MechanicalRiddleIds.Strips.Contains(riddle.Id)
+        || MechanicalRiddleIds.Cryptexes.Contains(riddle.Id);
 
     [Theory]
     [InlineData(StoryConstants.VardenStory)]

@@ -65,6 +65,7 @@ internal static class RiddleBindings
         container.SelfBind<ScrollBoxCustomRiddlePresenter>();
         container.SelfBind<MailBoxScrollerCustomRiddlePresenter>();
         container.SelfBind<ScrollerPasswordCustomRiddlePresenter>();
+        container.SelfBind<CryptexCustomRiddlePresenter>();
         container.SelfBind<PasswordButtonsPresenter>();
         SwitchRiddleBindings.InstallPresenters(container, withSwitchers: withBannerClearance);
         DragRiddleBindings.InstallPresenters(container, secondStory: withBannerClearance);

@@ -22,4 +22,17 @@ public static class MechanicalRiddleIds
 
     /// <summary>Every riddle read from scroll strips.</summary>
     public static readonly FrozenSet<string> Strips = ScrollBoxes.Concat(ScrollerPasswords).Concat(Mailboxes).ToFrozenSet(StringComparer.Ordinal);
+
+    public static readonly FrozenSet<string> Cryptexes = new[] { "riddle.woods.cryptex" }.ToFrozenSet(StringComparer.Ordinal);
+
+    public static readonly FrozenSet<string> Clocks = new[] { "riddle.youngs.clock" }.ToFrozenSet(StringComparer.Ordinal);
+
+    public static readonly FrozenSet<string> StudioCircles = new[] { "riddle.studio.circles" }.ToFrozenSet(StringComparer.Ordinal);
+
+    /// <summary>Every riddle read from dials that turn.</summary>
+    public static readonly FrozenSet<string> Dials = Cryptexes.Concat(Clocks).Concat(StudioCircles).ToFrozenSet(StringComparer.Ordinal);
+
+    /// <summary>The pattern locks; Jess's phone is also a keypad, and its pattern is the same code.</summary>
+    public static readonly FrozenSet<string> PatternLocks =
+        new[] { "riddle.phone", "riddle.jessphonepassword", "riddle.director.alex_phone" }.ToFrozenSet(StringComparer.Ordinal);
 }

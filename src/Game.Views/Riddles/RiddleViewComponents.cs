@@ -38,6 +38,7 @@ internal static class RiddleViewComponents
         registry.Register<CircleRollPasswordElementView>(nameof(CircleRollPasswordElementView));
         registry.Register<ScrollBoxView>(nameof(ScrollBoxView));
         registry.Register<ScrollBoxElementView>(nameof(ScrollBoxElementView));
+        registry.RegisterInjected<CryptexRingView>(nameof(CryptexRingView));
         registry.Register<YoungsComputerView>(nameof(YoungsComputerView));
         registry.Register<KensPhoneRiddleView>(nameof(KensPhoneRiddleView));
         registry.Register<OfficePhoneAnonButton>(nameof(OfficePhoneAnonButton));

@@ -13,6 +13,7 @@ internal static class RiddlePlayers
         new SwitchRiddlePlayer(),
         new DragRiddlePlayer(),
         new MechanicalRiddlePlayer(),
+        new DialRiddlePlayer(),
     ];
 
     /// <summary>The player for the riddle, or null when no player knows its kind yet.</summary>

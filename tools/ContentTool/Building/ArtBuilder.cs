@@ -67,6 +67,13 @@ internal static class ArtBuilder
                 }
 
                 break;
+            case ArtKind.Riddle:
+                using (var bitmap = SvgRenderer.RenderAtOwnSize(source.SvgFile))
+                {
+                    SvgRenderer.SavePng(bitmap, layout.PngFor(source.ResourcePath));
+                }
+
+                break;
             case ArtKind.Portrait:
                 using (var bitmap = SvgRenderer.Render(source.SvgFile, 512, 512))
                 {

@@ -6,7 +6,8 @@ namespace Pellorium.ContentTool.Building;
 /// <summary>
 /// Every SVG under content-src/art and the PNGs it renders to: "art/Screens/Art/Art.0004.svg" becomes
 /// "Sprites/Screens/Art/Art.0004" at 1920 × 1080; icons and rewards render at 256 × 256; a suspect portrait
-/// "art/Suspects/{id}.svg" (512 × 512) is cut into the quarters "Sprites/Suspects/{id}/0" to "3".
+/// "art/Suspects/{id}.svg" (512 × 512) is cut into the quarters "Sprites/Suspects/{id}/0" to "3"; the pictures of
+/// riddle layouts, "art/Riddles/...", render at the size their SVG declares.
 /// </summary>
 internal static class ArtCatalog
 {
@@ -31,6 +32,7 @@ internal static class ArtCatalog
         var resourcePath = "Sprites/" + relative[..^".svg".Length];
         var kind = relative.StartsWith("Screens/", StringComparison.Ordinal) ? ArtKind.Screen
             : relative.StartsWith("Suspects/", StringComparison.Ordinal) ? ArtKind.Portrait
+            : relative.StartsWith("Riddles/", StringComparison.Ordinal) ? ArtKind.Riddle
             : ArtKind.Icon;
         var outputs = kind == ArtKind.Portrait
             ? Enumerable.Range(0, 4).Select(i => $"{resourcePath}/{i}").ToArray()

@@ -5,4 +5,7 @@ internal enum ArtKind
     Screen,
     Icon,
     Portrait,
+
+    /// <summary>A riddle layout's picture, rendered at the size its SVG declares.</summary>
+    Riddle,
 }

@@ -18,6 +18,8 @@ internal static class MechanicalRiddleLayoutRules
         {
             Strips(riddle, components, problem);
         }
+
+        DialRiddleLayoutRules.Check(riddle, components, problem);
     }
 
     private static void Rollers(RiddleEntity riddle, List<LayoutComponent> components, Action<string> problem)

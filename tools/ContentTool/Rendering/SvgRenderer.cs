@@ -20,6 +20,20 @@ internal static class SvgRenderer
         return bitmap;
     }
 
+    /// <summary>Renders at the SVG's own width and height, rounded up to whole pixels.</summary>
+    public static SKBitmap RenderAtOwnSize(string svgPath)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.Load(svgPath) ?? throw new InvalidOperationException($"Unable to read SVG '{svgPath}'");
+        var bounds = picture.CullRect;
+        if (bounds.Width < 1 || bounds.Height < 1 || bounds.Width > 2048 || bounds.Height > 2048)
+        {
+            throw new InvalidOperationException($"SVG '{svgPath}' declares {bounds.Width} × {bounds.Height}; a riddle picture must be 1 to 2048 pixels a side");
+        }
+
+        return Render(svgPath, (int)MathF.Ceiling(bounds.Width), (int)MathF.Ceiling(bounds.Height));
+    }
+
     public static void SavePng(SKBitmap bitmap, string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
