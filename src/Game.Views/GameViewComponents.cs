@@ -60,6 +60,7 @@ public static class GameViewComponents
         Riddles.RiddleViewComponents.Register(registry);
         Progress.ProgressViewComponents.Register(registry);
         Progress.CoinViewComponents.Register(registry);
+        Progress.Hints.HintViewComponents.Register(registry);
         registry.Register<YandexAspectRatioEnableView>(nameof(YandexAspectRatioEnableView));
         registry.Register<StartGameButton>(nameof(StartGameButton));
         registry.Register<ContinueGameButton>(nameof(ContinueGameButton));

@@ -1,5 +1,4 @@
 using MZ.Corvane.Data.Definitions;
-using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Interfaces;

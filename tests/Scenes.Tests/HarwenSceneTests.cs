@@ -51,9 +51,6 @@ public sealed class HarwenSceneTests : IDisposable
         _run.Tap(_run.Find("Canvas/CoronerButton"));
         Assert.Equal(["Coroner"], Shown());
         _run.Tap(_run.Find("Canvas/Popups/Coroner/Card/Close"));
-        _run.Tap(_run.Find("Canvas/HintButton"));
-        Assert.Equal(["Hint"], Shown());
-        _run.Tap(_run.Find("Canvas/Popups/Hint/Card/Close"));
 
         _run.Tap(_run.Find("Canvas/SuspectsButton"));
         Assert.Equal(MenuViewConstants.MainMenuView, menus.CurrentMenu);

@@ -32,6 +32,9 @@ public sealed class HarwenLogicInstaller : IInstaller
         RiddleBindings.InstallStreamsAndServices(container, withOpenedRiddle: false);
         ProgressBindings.InstallLogic(container);
         RewardBindings.InstallStreamsAndServices(container);
+        HintBindings.InstallStreams(container);
+        HintBindings.InstallServices(container);
+        HintBindings.InstallSystems(container);
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();
         container.SelfBind<RiddleService>();

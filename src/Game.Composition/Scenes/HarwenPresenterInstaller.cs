@@ -26,6 +26,7 @@ public sealed class HarwenPresenterInstaller : IInstaller
         container.SelfBind<OpenMainMenuButtonPresenter>();
         container.SelfBind<ScreenPausePresenter>();
         ProgressBindings.InstallPresenters(container);
+        HintBindings.InstallPresenters(container, secondStory: true);
         RiddleBindings.InstallPresenters(container, withBannerClearance: true);
         container.SelfBind<SideTransitionButtonPresenter>();
         container.SelfBind<ParticlePresenter>();

@@ -18,6 +18,7 @@ public sealed class HarwenViewInstaller : IInstaller
         container.ViewBind<IScreenPauseView>();
         RiddleBindings.InstallViews(container);
         ProgressBindings.InstallViews(container);
+        HintBindings.InstallViews(container, secondStory: true);
         container.ViewBind<IParticleContainerView>();
         container.ViewBind<IParticleParentView>();
         container.ViewBind<IExitGameButton>();

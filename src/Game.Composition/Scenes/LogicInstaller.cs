@@ -29,6 +29,9 @@ public sealed class LogicInstaller : IInstaller
         RiddleBindings.InstallStreamsAndServices(container, withOpenedRiddle: true);
         ProgressBindings.InstallLogic(container);
         RewardBindings.InstallStreamsAndServices(container);
+        HintBindings.InstallStreams(container);
+        HintBindings.InstallServices(container);
+        HintBindings.InstallSystems(container);
         container.SelfBind<LocationsService>();
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();

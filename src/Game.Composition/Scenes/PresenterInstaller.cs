@@ -26,6 +26,7 @@ public sealed class PresenterInstaller : IInstaller
         container.SelfBind<OpenMainMenuButtonPresenter>();
         container.SelfBind<ScreenPausePresenter>();
         ProgressBindings.InstallPresenters(container);
+        HintBindings.InstallPresenters(container, secondStory: false);
         RiddleBindings.InstallPresenters(container, withBannerClearance: false);
         container.SelfBind<SideTransitionButtonPresenter>();
         container.SelfBind<ParticlePresenter>();

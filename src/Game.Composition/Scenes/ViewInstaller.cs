@@ -19,6 +19,7 @@ public sealed class ViewInstaller : IInstaller
         container.ViewBind<IScreenPauseView>();
         RiddleBindings.InstallViews(container);
         ProgressBindings.InstallViews(container);
+        HintBindings.InstallViews(container, secondStory: false);
         container.ViewBind<IParticleContainerView>();
         container.ViewBind<IParticleParentView>();
         container.ViewBind<IExitGameButton>();

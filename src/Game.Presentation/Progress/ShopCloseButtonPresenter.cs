@@ -1,3 +1,4 @@
+using MZ.Corvane.Logic.Progress.Interfaces;
 using MZ.Corvane.Presentation.Progress.Interfaces;
 using MZ.Corvane.Presentation.Shell;
 using MZ.Diagnostics;

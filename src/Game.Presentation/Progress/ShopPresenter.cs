@@ -1,3 +1,4 @@
+using MZ.Corvane.Logic.Progress.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Progress.Interfaces;

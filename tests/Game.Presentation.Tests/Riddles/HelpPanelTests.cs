@@ -5,7 +5,6 @@ using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Progress.Interfaces;
 using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Logic.Services.Interfaces;
-using MZ.Corvane.Presentation.Progress.Interfaces;
 using MZ.Corvane.Presentation.Riddles;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
 using MZ.Localization;

@@ -7,8 +7,14 @@ public static class BackKeyRanks
     /// <summary>An open popup closes (as its close cross would).</summary>
     public const int Popup = 100;
 
+    /// <summary>A hint shown in the reaction panel closes.</summary>
+    public const int HintPanel = 115;
+
     /// <summary>An open character reaction closes whole, as its close button would.</summary>
     public const int Reaction = 120;
+
+    /// <summary>The used-hints panel closes.</summary>
+    public const int HintList = 140;
 
     /// <summary>A full-screen window over play, such as the shop, closes.</summary>
     public const int Window = 150;

@@ -1,4 +1,4 @@
-namespace MZ.Corvane.Presentation.Progress.Interfaces;
+namespace MZ.Corvane.Logic.Progress.Interfaces;
 
 /// <summary>The coin shop window.</summary>
 public interface IShopPresenter
