@@ -58,7 +58,7 @@ public sealed class StorySceneCompositionTests
         "AnnaComputerCustomRiddlePresenter", "YoungsComputerCustomRiddlePresenter", "KensPhoneCustomRiddlePresenter",
         "OfficePhoneElecPasswordCustomRiddlePresenter", "FindClueOnOpenSubviewCustomRiddlePresenter",
         "AutoCompleteCustomRiddlePresenter", "ScrollBoxCustomRiddlePresenter", "MailBoxScrollerCustomRiddlePresenter",
-        "ScrollerPasswordCustomRiddlePresenter", "CryptexCustomRiddlePresenter", "QuadPasswordPresenter", "BagCustomRiddlePresenter",
+        "ScrollerPasswordCustomRiddlePresenter", "CryptexCustomRiddlePresenter", "QuadPasswordPresenter", "ThumblersCustomRiddlePresenter", "BagCustomRiddlePresenter",
         "LockPlugCustomRiddlePresenter", "BarcodePuzzleCustomRiddlePresenter", "FontPresenter", "LocalizationPresenter",
         "LocalizationCommonRiddlePresenter", "RiddleContainerPresenter", "RiddleAdService", "RiddleAdSystem",
         "SkipRiddleAbTestSystem", "RiddleAdPresenter", "AccusePresenter", "MurdererDecisionPresenter",

@@ -28,6 +28,7 @@ public sealed class SwitchRiddleSceneTests : IDisposable
 
     [Theory]
     [InlineData(StoryConstants.VardenStory)]
+    [InlineData(StoryConstants.HarwenStory)]
     public void Every_switch_riddle_of_a_story_is_solved_through_its_controls(string storyId)
     {
         if (storyId == StoryConstants.HarwenStory)

@@ -56,8 +56,8 @@ def bottle(symbol, glass, liquid):
 
 def lever(up):
     s = rect(84, 20, 88, 216, "#2C3136", 12) + rect(100, 36, 56, 184, "#15181B", 8)
-    s += text(128, 60 if up else 212, "ON" if up else "OFF", 20, "#9AA4AA")
-    knob_y = 80 if up else 176
+    s += text(128, 58, "ON", 18, "#9AA4AA") + text(128, 214, "OFF", 18, "#9AA4AA")
+    knob_y = 84 if up else 166
     s += rect(116, min(knob_y, 128), 24, abs(knob_y - 128), "#8A949A", 6)
     s += rect(88, knob_y - 24, 80, 48, "#C8362B" if up else "#7A2A22", 10)
     return s

@@ -10,5 +10,6 @@ internal static class SwitchRiddleBindings
     public static void InstallPresenters(DiContainer container, bool withSwitchers)
     {
         container.SelfBind<QuadPasswordPresenter>();
+        container.SelfBind<ThumblersCustomRiddlePresenter>();
     }
 }

@@ -8,5 +8,6 @@ internal static class SwitchRiddleViewComponents
     public static void Register(ComponentRegistry registry)
     {
         registry.Register<QuadPasswordButton>(nameof(QuadPasswordButton));
+        registry.Register<ThumblerElement>(nameof(ThumblerElement));
     }
 }

@@ -14,6 +14,15 @@ internal static class SwitchRiddleLayoutRules
         {
             Pads(riddle, components, problem);
         }
+
+        if (SwitchRiddleIds.Thumblers.Contains(riddle.Id))
+        {
+            var switches = Active(components, "ThumblerElement").Count();
+            if (SwitchAnswer.Positions(riddle.Password, switches) == null)
+            {
+                problem($"switch answer '{riddle.Password}' must name positions (0 for the first) among the layout's {switches} active switches");
+            }
+        }
     }
 
     private static IEnumerable<LayoutComponent> Active(List<LayoutComponent> components, string name) =>
