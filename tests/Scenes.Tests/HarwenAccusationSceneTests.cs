@@ -87,7 +87,9 @@ public sealed class HarwenAccusationSceneTests : IDisposable
         Assert.Contains(player.Clues, clue => clue.ClueId == "clue.common.criminal.found" && clue.StoryId == Story);
         Assert.Equal(1, player.StoriesData[Story].SelectMurdererAttempt);
         Assert.False(right.ActiveSelf);
+        Assert.False(_run.Find(Accusation).ActiveSelf);
         Assert.False(entry.ActiveSelf);
+        Assert.All(Enumerable.Range(1, 5), i => Assert.False(_run.Find($"{Page}/Row{i}/Accuse").ActiveSelf));
         _run.Frames(40);
         var saved = _run.Resolve<IKeyValueStorage>().GetString(SaveConstants.PlayerDataKey);
         Assert.Contains("clue.common.criminal.found", saved, StringComparison.Ordinal);

@@ -11,6 +11,8 @@ internal sealed class AccuseSuspectView : Component, IAccuseSuspectView
 
     public Button? AccuseButton { get; set; }
 
+    public void SetActive(bool status) => GameObject.SetActive(status);
+
     public void SetOnClick(Action<string> onClick) =>
         (AccuseButton ?? GetComponent<Button>())?.OnClick.AddListener(() => onClick(SuspectId));
 
