@@ -26,7 +26,7 @@ public sealed class AccusationSceneTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Fact]
-    public void Opened_suspects_fill_the_rows_in_opening_order_and_a_row_opens_its_card_with_the_held_pieces()
+    public void Opened_suspects_light_the_tab_badge_fill_the_rows_in_opening_order_and_a_row_opens_its_card_with_the_held_pieces()
     {
         var find = Resolve<IFindClueSystem>();
         foreach (var clue in new[] { "clue.teachers.seating", "clue.art.hairclip", "clue.photo.21", "clue.photo.23" })
@@ -34,7 +34,10 @@ public sealed class AccusationSceneTests : IDisposable
             find.ForceFindClue(clue);
         }
 
+        var tabBadge = _run.MainMenu.Find("Tabs/SuspectsTab/Badge")!;
+        Assert.True(tabBadge.ActiveSelf);
         _run.Tap(_run.MainMenu.Find("Tabs/SuspectsTab")!);
+        Assert.False(tabBadge.ActiveSelf);
         var rows = Enumerable.Range(1, 6).Select(i => _run.Find($"{Page}/List/Row{i}")).ToArray();
         Assert.Equal(["suspect.price", "suspect.jess", "", "", "", ""], rows.Select(r => Row(r).SuspectId));
         Assert.Equal([true, true, false, false, false, false], rows.Select(r => r.ActiveSelf));

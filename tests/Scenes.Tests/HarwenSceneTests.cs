@@ -1,9 +1,11 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Core.Save;
+using MZ.Corvane.Logic.Exploration.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
 using MZ.Corvane.Logic.Shell;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using Pellorium.Engine.Composition;
+using Pellorium.Engine.Ui;
 
 namespace MZ.Corvane.Scenes.Tests;
 
@@ -58,6 +60,25 @@ public sealed class HarwenSceneTests : IDisposable
         menus.OpenMenu(MenuViewConstants.ScreensMenuView);
         _run.Tap(_run.Find("Canvas/CasesButton"));
         Assert.Equal((MenuViewConstants.StoriesMenuView, true), (menus.CurrentMenu, _run.Find("Canvas/StoriesMenu").ActiveSelf));
+        Assert.Empty(_run.Errors());
+    }
+
+    [Fact]
+    public void An_opened_suspect_lights_the_tab_and_bar_badges_until_the_list_shows_and_its_row_badge_until_pressed()
+    {
+        Container.Resolve<IMenuManager>().OpenMenu(MenuViewConstants.ScreensMenuView);
+        Container.Resolve<IFindClueSystem>().ForceFindClue("clue.woods.tea_label");
+        var badges = new[] { _run.Find("Canvas/SuspectsButton/Badge"), _run.MainMenu.Find("Tabs/SuspectsTab/Badge")! };
+        var row = _run.Find("Canvas/MainMenuFrame/MainMenuSuspects/Suspects/List/Row1");
+        Assert.All(badges, badge => Assert.True(badge.ActiveSelf));
+
+        _run.Tap(_run.Find("Canvas/SuspectsButton"));
+
+        Assert.All(badges, badge => Assert.False(badge.ActiveSelf));
+        Assert.Equal(("Hester Crane", true), (row.Find("Name")!.GetComponent<Text>()!.Value, row.Find("Badge")!.ActiveSelf));
+        _run.Tap(row);
+        Assert.False(row.Find("Badge")!.ActiveSelf);
+        Assert.True(_run.Find("Canvas/Popups/SuspectDetails").ActiveSelf);
         Assert.Empty(_run.Errors());
     }
 }

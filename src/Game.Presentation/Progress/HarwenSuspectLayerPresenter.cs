@@ -155,7 +155,7 @@ internal sealed class HarwenSuspectLayerPresenter : ISuspectLayerPresenter, IPos
 
         if (waiting.Count > 0)
         {
-            _logger.Warning($"[Suspects] {waiting.Count} opened suspects find no free row on the tab; they are not shown");
+            Report("#rows", $"[Suspects] {waiting.Count} opened suspects find no free row on the tab; they are not shown");
         }
     }
 
@@ -229,9 +229,10 @@ internal sealed class HarwenSuspectLayerPresenter : ISuspectLayerPresenter, IPos
         }
     }
 
-    private void Report(string id, string message)
+    /// <summary>Logs a fault of the save or the scene once per scene, however often the rows are built.</summary>
+    private void Report(string key, string message)
     {
-        if (_reported.Add(id))
+        if (_reported.Add(key))
         {
             _logger.Warning(message);
         }
