@@ -66,6 +66,8 @@ internal static class RiddleBindings
         container.SelfBind<MailBoxScrollerCustomRiddlePresenter>();
         container.SelfBind<ScrollerPasswordCustomRiddlePresenter>();
         container.SelfBind<CryptexCustomRiddlePresenter>();
+        container.SelfBind<ForestPuzzlePresenter>();
+        container.SelfBind<SwitchBoxCustomRiddlePresenter>();
         container.SelfBind<PasswordButtonsPresenter>();
         SwitchRiddleBindings.InstallPresenters(container, withSwitchers: withBannerClearance);
         DragRiddleBindings.InstallPresenters(container, secondStory: withBannerClearance);

@@ -20,6 +20,13 @@ public static class MechanicalRiddleIds
 
     public static readonly FrozenSet<string> Mailboxes = new[] { "riddle.woods.mailbox" }.ToFrozenSet(StringComparer.Ordinal);
 
+    /// <summary>Tile puzzles: every tile turned back upright.</summary>
+    public static readonly FrozenSet<string> Tiles =
+        new[] { "riddle.forestpuzzle", "riddle.horror.bathroom" }.ToFrozenSet(StringComparer.Ordinal);
+
+    /// <summary>Switch boxes: a pipe chain from the start cell to the finish cell.</summary>
+    public static readonly FrozenSet<string> SwitchBoxes = new[] { "riddle.studio.switchbox" }.ToFrozenSet(StringComparer.Ordinal);
+
     /// <summary>Every riddle read from scroll strips.</summary>
     public static readonly FrozenSet<string> Strips = ScrollBoxes.Concat(ScrollerPasswords).Concat(Mailboxes).ToFrozenSet(StringComparer.Ordinal);
 

@@ -39,6 +39,8 @@ internal static class RiddleViewComponents
         registry.Register<ScrollBoxView>(nameof(ScrollBoxView));
         registry.Register<ScrollBoxElementView>(nameof(ScrollBoxElementView));
         registry.RegisterInjected<CryptexRingView>(nameof(CryptexRingView));
+        registry.RegisterInjected<PuzzleElementView>(nameof(PuzzleElementView));
+        registry.Register<SwitchBoxCell>(nameof(SwitchBoxCell));
         registry.Register<YoungsComputerView>(nameof(YoungsComputerView));
         registry.Register<KensPhoneRiddleView>(nameof(KensPhoneRiddleView));
         registry.Register<OfficePhoneAnonButton>(nameof(OfficePhoneAnonButton));

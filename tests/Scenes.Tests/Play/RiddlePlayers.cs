@@ -14,6 +14,8 @@ internal static class RiddlePlayers
         new DragRiddlePlayer(),
         new MechanicalRiddlePlayer(),
         new DialRiddlePlayer(),
+        new TileRiddlePlayer(),
+        new SwitchBoxRiddlePlayer(),
     ];
 
     /// <summary>The player for the riddle, or null when no player knows its kind yet.</summary>

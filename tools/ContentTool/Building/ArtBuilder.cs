@@ -85,6 +85,17 @@ internal static class ArtBuilder
                 }
 
                 break;
+            case ArtKind.Tiles:
+                using (var bitmap = SvgRenderer.Render(source.SvgFile, 768, 768))
+                {
+                    for (var i = 0; i < 9; i++)
+                    {
+                        using var tile = SvgRenderer.Crop(bitmap, SKRectI.Create(i % 3 * 256, i / 3 * 256, 256, 256));
+                        SvgRenderer.SavePng(tile, layout.PngFor(source.Outputs[i]));
+                    }
+                }
+
+                break;
         }
     }
 }

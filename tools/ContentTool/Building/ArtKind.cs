@@ -8,4 +8,7 @@ internal enum ArtKind
 
     /// <summary>A riddle layout's picture, rendered at the size its SVG declares.</summary>
     Riddle,
+
+    /// <summary>A tile puzzle's picture (768 × 768), cut into its nine tiles.</summary>
+    Tiles,
 }

@@ -18,7 +18,7 @@ internal static class RiddleLayoutRules
 
     private static readonly HashSet<string> Served =
         [.. RiddleIds.Keypads, .. RiddleIds.KeyboardPasswords, .. RiddleIds.Morses, .. RiddleIds.Sudokus, .. RiddleIds.Computers, .. MechanicalRiddleIds.Rollers, .. MechanicalRiddleIds.Strips, .. SwitchRiddleIds.All, .. DragRiddleIds.DragPuzzles,
-         .. MechanicalRiddleIds.Cryptexes];
+         .. MechanicalRiddleIds.Cryptexes, .. MechanicalRiddleIds.Tiles, .. MechanicalRiddleIds.SwitchBoxes];
 
     public static void Check(ContentSet set, ContentLayout layout, CheckReport report)
     {
@@ -81,6 +81,7 @@ internal static class RiddleLayoutRules
         MechanicalRiddleLayoutRules.Check(riddle, components, Problem);
         SwitchRiddleLayoutRules.Check(riddle, components, Problem);
         DragRiddleLayoutRules.Check(riddle, components, Problem);
+        RotateRiddleLayoutRules.Check(riddle, components, Problem);
         if (RiddleIds.Keypads.Contains(riddle.Id))
         {
             var keys = components.Where(c => c.Name == "PasswordButton")
