@@ -2,6 +2,7 @@ using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Save;
+using Pellorium.Engine.Audio;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
@@ -79,6 +80,7 @@ public sealed class HarwenAccusationSceneTests : IDisposable
         var right = _run.Find(Decisions + "/RightDecision");
         Assert.True(right.ActiveSelf);
         Assert.StartsWith("Victor Lane. He bought the beans", Text(right, "Card/Body"), StringComparison.Ordinal);
+        Assert.True(_run.Find("Sounds/MurdererFound").GetComponent<AudioSource>()!.IsPlaying);
         _run.Frames(130);
         _run.Tap(right.Find("Card/Close")!);
         _run.Frames(3);
