@@ -71,6 +71,7 @@ internal static class RiddleBindings
         container.SelfBind<PasswordButtonsPresenter>();
         SwitchRiddleBindings.InstallPresenters(container, withSwitchers: withBannerClearance);
         DragRiddleBindings.InstallPresenters(container, secondStory: withBannerClearance);
+        CollectionRiddleBindings.InstallPresenters(container);
         if (withBannerClearance)
         {
             container.SelfBind<BannerMoveCommonRiddlePresenter>();

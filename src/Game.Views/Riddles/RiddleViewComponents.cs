@@ -50,5 +50,6 @@ internal static class RiddleViewComponents
         registry.Register<AnnaComputerSecretPasswordView>(nameof(AnnaComputerSecretPasswordView));
         SwitchRiddleViewComponents.Register(registry);
         DragRiddleViewComponents.Register(registry);
+        CollectionRiddleViewComponents.Register(registry);
     }
 }

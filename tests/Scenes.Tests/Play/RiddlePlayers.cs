@@ -16,6 +16,7 @@ internal static class RiddlePlayers
         new DialRiddlePlayer(),
         new TileRiddlePlayer(),
         new SwitchBoxRiddlePlayer(),
+        new CrosswordRiddlePlayer(),
     ];
 
     /// <summary>The player for the riddle, or null when no player knows its kind yet.</summary>

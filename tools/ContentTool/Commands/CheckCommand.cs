@@ -30,6 +30,7 @@ internal static class CheckCommand
         SceneSoundRules.Check(set, layout, report);
         RiddleLayoutRules.Check(set, layout, report);
         DeviceRiddleLayoutRules.Check(set, layout, report);
+        CollectionRiddleLayoutRules.Check(set, layout, report);
         OutputRules.Check(layout, report);
         return report;
     }

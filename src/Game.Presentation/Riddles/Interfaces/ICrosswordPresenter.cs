@@ -1,0 +1,6 @@
+namespace MZ.Corvane.Presentation.Riddles.Interfaces;
+
+/// <summary>The crossword's presenter.</summary>
+public interface ICrosswordPresenter
+{
+}
