@@ -79,6 +79,9 @@ public sealed class WalkthroughTests : IDisposable
     // The door's reward is refused by its find condition: the chain ends at the clue whose sources all ran.
     [InlineData("  - { Id: clue.study.open, IsFake: true }", "  - { Id: clue.study.open, IsFake: true, NeededClueIds: [clue.common.criminal.found] }",
         "clue.study.open: story 'story.pellory.harwen' cannot be finished from a fresh save: clue.common.criminal.found <- clue.teacher.picture.cutted <- screen:Hall.0002 <- clue.study.open: every source of it was reached, and none gave it (riddle riddle.office.door.password)")]
+    // The note lies under the door's keypad, which takes the tap first until it is solved, and it needs the note.
+    [InlineData("      - { Clue: clue.hall.note, Area: { Rect: [800, 200, 300, 300] } }", "      - { Clue: clue.hall.note, Area: { Rect: [1250, 250, 100, 100] } }",
+        "clue.hall.note: story 'story.pellory.harwen' cannot be finished from a fresh save: clue.common.criminal.found <- clue.teacher.picture.cutted <- screen:Hall.0002 <- clue.study.open <- riddle:riddle.office.door.password <- clue.hall.note: every source of it was reached, and none gave it (clue spot on Hall.0001)")]
     public void A_broken_chain_names_the_first_record_nothing_gives(string find, string replace, string expected)
     {
         var problems = Walk(Story.Replace(find, replace, StringComparison.Ordinal));

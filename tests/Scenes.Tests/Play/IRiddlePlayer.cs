@@ -15,4 +15,8 @@ internal interface IRiddlePlayer
 
     /// <summary>Works the open riddle's controls until it is solved (the caller checks that it is).</summary>
     void Play(SceneRun run, GameObject layout, IRiddleEntity riddle);
+
+    /// <summary>Whether the riddle is one the game never records as solved (an in-game device whose screens only
+    /// find clues): the walkthrough then checks the clues instead.</summary>
+    bool NeverCompletes(IRiddleEntity riddle) => false;
 }

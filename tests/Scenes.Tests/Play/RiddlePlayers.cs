@@ -6,9 +6,10 @@ namespace MZ.Corvane.Scenes.Tests.Play;
 /// <summary>Every riddle player, and the open layout of a riddle as its window holds it.</summary>
 internal static class RiddlePlayers
 {
-    // Each kind of riddle adds its player here.
+    // Each kind of riddle adds its player here; the first that plays a riddle is used.
     public static IReadOnlyList<IRiddlePlayer> All { get; } =
     [
+        new ComputerRiddlePlayer(),
         new CodeRiddlePlayer(),
         new SwitchRiddlePlayer(),
         new DragRiddlePlayer(),

@@ -94,7 +94,13 @@ internal sealed class StoryWalker
             Visit(_story.Screens.FirstOrDefault(s => s.Id == move.ScreenId));
         }
 
-        foreach (var spot in screen.AreaClueHolders.Where(h => WalkState.HasArea(h.Area) && h.Clue is not null))
+        // A tap goes to riddles, then moves, then clue spots, then reactions: a hotspot counts only where some cell
+        // of it lies outside every hotspot that takes the tap first now (one that needs an item selected does not,
+        // since the player need not select it).
+        var first = screen.Riddles.Where(r => TakesTap(r)).Select(r => r.Area)
+            .Concat(screen.Transitions.Where(m => State.CanMove(m) && string.IsNullOrEmpty(m.NeedSelectedItem)).Select(m => m.Area))
+            .ToList();
+        foreach (var spot in screen.AreaClueHolders.Where(h => h.Clue is not null && Uncovered(h.Area, first)))
         {
             _finds.Find(spot.Clue!.Id);
         }
@@ -104,10 +110,32 @@ internal sealed class StoryWalker
             TrySolve(riddle, fromItem: false);
         }
 
-        foreach (var reaction in screen.Reactions.Where(r => WalkState.HasArea(r.Area) && State.CanShow(r)))
+        first.AddRange(screen.AreaClueHolders.Where(h => h.Clue is { } clue && !State.Held.Contains(clue.Id) && State.HoldsAll(clue.NeededClueIds)
+            && string.IsNullOrEmpty(clue.NeededSelectedItemId)).Select(h => h.Area));
+        foreach (var reaction in screen.Reactions.Where(r => State.CanShow(r) && Uncovered(r.Area, first)))
         {
             _finds.Show(reaction.Id);
         }
+    }
+
+    private bool TakesTap(IRiddleEntity riddle) =>
+        (!State.Solved.Contains(riddle.Id) || riddle.ShowWhenComplete) && State.HoldsAll(riddle.NeededClueIds)
+        && !State.HoldsAny(riddle.ExcludedClues) && string.IsNullOrEmpty(riddle.NeedSelectedClueId);
+
+    private static bool Uncovered(bool[,] area, IReadOnlyList<bool[,]> covers)
+    {
+        for (var x = 0; x < area.GetLength(0); x++)
+        {
+            for (var y = 0; y < area.GetLength(1); y++)
+            {
+                if (area[x, y] && !covers.Any(c => x < c.GetLength(0) && y < c.GetLength(1) && c[x, y] && !ReferenceEquals(c, area)))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     private void Visit(ScreenEntity? screen)

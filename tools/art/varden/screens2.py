@@ -118,7 +118,7 @@ def screens(state=None):
         T(p.keyboard, 600, 580, 380, 90, shadow=False),
         T(p.usb_port, 1060, 420, 110, 80, "c:clue.director.usb.placed"),
         T(p.desk_phone, 1230, 380, 240, 170, "r:riddle.director.table.phone"),
-        T(p.card, 1240, 470, 160, 70, "c:clue.director.phone_label", label="PIN?"),
+        T(p.card, 1510, 470, 160, 70, "c:clue.director.phone_label", label="PIN?"),
         T(p.envelope_phone, 600, 700, 480, 170, "r:riddle.director.alex_phone"),
         T(o.scrap, 260, 478, 110, 90, "c:clue.director.scrap_3", turn=-5),
     ])

@@ -1,0 +1,135 @@
+using System.Numerics;
+using MZ.Corvane.Data.Models;
+using MZ.Corvane.Data.Player;
+using MZ.Corvane.Logic.Core.Containers;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Presentation.Shell.Interfaces;
+using MZ.Corvane.Views.Exploration;
+using MZ.Corvane.Views.Exploration.Inventory;
+using Pellorium.Engine.Input;
+using Pellorium.Engine.Objects;
+
+namespace MZ.Corvane.Scenes.Tests.Play;
+
+/// <summary>
+/// What a player of one case sees and can reach in the running story scene: the clues held, the riddles solved, the
+/// open screen, the inventory cells, and the panels that wait over the screen. It reads the game's state to decide,
+/// and acts only through taps and keys.
+/// </summary>
+internal sealed class LiveGame(SceneRun run, string storyId)
+{
+    private const int SettleFrames = 3;
+
+    public SceneRun Run { get; } = run;
+
+    public string StoryId { get; } = storyId;
+
+    public IGameData Data => Run.Resolve<IGameDataRepository>().GetGameData();
+
+    public IPlayerData Player => Run.Resolve<IPlayerData>();
+
+    public IScreenEntity? Screen => Run.Resolve<IOpenedScreenContainer>().CurrentScreen.CurrentValue;
+
+    public IClueEntity? SelectedItem => Run.Resolve<ISelectedItemContainer>().Item.CurrentValue;
+
+    public IRiddleEntity? OpenRiddle => Run.Resolve<IOpenedRiddleContainer>().OpenedRiddle.CurrentValue;
+
+    public bool Holds(string? clueId) =>
+        string.IsNullOrEmpty(clueId) || Player.Clues.Any(c => c.ClueId == clueId && (c.StoryId == StoryId || c.StoryId == null));
+
+    public bool HoldsAll(IEnumerable<string> ids) => ids.All(id => Holds(id));
+
+    public bool HoldsAny(IEnumerable<string> ids) => ids.Any(id => !string.IsNullOrEmpty(id) && Holds(id));
+
+    /// <summary>Held now or found earlier (an item used up in a craft or on a spot leaves the inventory).</summary>
+    public bool EverFound(string clueId) =>
+        Holds(clueId) || Player.CollectedClues.Any(c => c.ClueId == clueId && (c.StoryId == StoryId || c.StoryId == null));
+
+    public bool IsSolved(string riddleId) => Player.CompletedRiddles.Contains(riddleId);
+
+    public IEnumerable<IScreenEntity> StoryScreens =>
+        Data.Screens.Where(s => Data.Locations.Any(l => l.Name == s.Location && l.Story?.Id == StoryId));
+
+    /// <summary>Lets the frames run, then taps away reactions and closes (by the back key, as its cross does) any
+    /// panel that waits over the screen, until nothing waits.</summary>
+    public void Settle()
+    {
+        Run.Frames(SettleFrames);
+        IReactionEntity? last = null;
+        var tapsOnIt = 0;
+        for (var guard = 0; guard < 40; guard++)
+        {
+            if (Run.Resolve<IOpenedReactionContainer>().OpenedReaction.CurrentValue is { } reaction)
+            {
+                tapsOnIt = ReferenceEquals(reaction, last) ? tapsOnIt + 1 : 0;
+                last = reaction;
+
+                // A tap anywhere peels a layer; a line that taps do not close (the last one of the case) has its cross.
+                var cross = Run.Scene.GetComponents<ReactionView>().Select(view => view.GameObject.Find("Card/Close"))
+                    .FirstOrDefault(close => close is { ActiveInHierarchy: true });
+                if (tapsOnIt >= 3 && cross != null)
+                {
+                    Run.Tap(cross);
+                }
+                else
+                {
+                    Run.Tap(new Vector2(Run.Runtime.Screen.Info.CurrentValue.Width / 2f, Run.Runtime.Screen.Info.CurrentValue.Height / 3f));
+                }
+
+                Run.Frames(2);
+                continue;
+            }
+
+            if (OpenPanel() != null)
+            {
+                Run.Press(Key.Escape);
+                Run.Frames(20);
+                continue;
+            }
+
+            if (Run.Scene.Find("Canvas/Shop") is { ActiveSelf: true })
+            {
+                throw new InvalidOperationException("The shop opened");
+            }
+
+            return;
+        }
+
+        throw new InvalidOperationException("Something stays open over the screen: " + (OpenPanel()?.GetType().Name ?? "the reaction " + Run.Resolve<IOpenedReactionContainer>().OpenedReaction.CurrentValue?.Id)
+            + " on " + Screen?.Id);
+    }
+
+    /// <summary>A popup panel open over the game (not the riddle window), or null.</summary>
+    public IBackKeyClosableView? OpenPanel() =>
+        Run.Scene.GetComponents<IBackKeyClosableView>().FirstOrDefault(panel => panel.IsOpen);
+
+    /// <summary>The inventory cell that shows the item, or null when the item is not in the bar.</summary>
+    public GameObject? Cell(string itemId) =>
+        Run.Scene.GetComponents<ClueView>().FirstOrDefault(view => view.GameObject.ActiveInHierarchy && view.Entity?.Id == itemId)?.GameObject;
+
+    /// <summary>Makes the item the selected one by tapping its inventory cell; for null it leaves the selection as
+    /// it is (the bar has no way to put an item back: leaving the screens does, and taps that need no item ignore
+    /// the selection).</summary>
+    public void Select(string? itemId)
+    {
+        if (string.IsNullOrEmpty(itemId))
+        {
+            return;
+        }
+
+        for (var attempt = 0; attempt < 2 && SelectedItem?.Id != itemId; attempt++)
+        {
+            var cell = Cell(itemId) ?? throw new InvalidOperationException($"The item {itemId} is not in the inventory bar");
+            Run.Tap(cell);
+            Run.Frames(2);
+        }
+
+        if (SelectedItem?.Id != itemId)
+        {
+            throw new InvalidOperationException($"Tapping the cell of {itemId} does not select it");
+        }
+    }
+
+    /// <summary>Taps the area on the open screen at a cell that no other live area of the screen covers.</summary>
+    public void TapArea(bool[,] area) => Run.Tap(ScreenAreas.FreePoint(area, Screen, this));
+}

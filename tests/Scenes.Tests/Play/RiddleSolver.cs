@@ -1,0 +1,85 @@
+using MZ.Corvane.Data.Models;
+using MZ.Corvane.Views.Riddles;
+using Pellorium.Engine.Input;
+
+namespace MZ.Corvane.Scenes.Tests.Play;
+
+/// <summary>Opens a riddle as a player does (its hotspot on its screen, or the item that shows it), plays it with the
+/// player for its kind and closes its window.</summary>
+internal sealed class RiddleSolver(LiveGame game, ScreenNavigator navigator)
+{
+    private const int OpenFrames = 10;
+
+    /// <summary>Solves the riddle; with <paramref name="again"/> a riddle shown again when solved is opened and played
+    /// once more.</summary>
+    public void Solve(string riddleId, bool again = false)
+    {
+        var riddle = game.Data.Riddles.FirstOrDefault(r => r.Id == riddleId)
+            ?? game.StoryScreens.SelectMany(s => s.Riddles).FirstOrDefault(r => r.Id == riddleId)
+            ?? throw new InvalidOperationException("The route names the unknown riddle " + riddleId);
+        if (game.IsSolved(riddleId) && !(again && riddle.ShowWhenComplete))
+        {
+            return;
+        }
+
+        var player = RiddlePlayers.For(riddle) ?? throw new InvalidOperationException($"solve {riddleId}: no riddle player knows its kind ({riddle.Prefab})");
+        Open(riddle);
+        if (game.OpenRiddle?.Id != riddleId)
+        {
+            throw new InvalidOperationException($"solve {riddleId}: its window did not open (on {game.Screen?.Id ?? "the menu"})");
+        }
+
+        player.Play(game.Run, RiddlePlayers.OpenLayout(game.Run, riddle), riddle);
+        game.Run.Frames(OpenFrames);
+        if (!game.IsSolved(riddleId) && !player.NeverCompletes(riddle))
+        {
+            throw new InvalidOperationException($"solve {riddleId}: played, but not solved");
+        }
+
+        Close();
+    }
+
+    private void Open(IRiddleEntity riddle)
+    {
+        var screen = game.StoryScreens.FirstOrDefault(s => s.Riddles.Any(r => r.Id == riddle.Id && ScreenAreas.HasCells(r.Area)));
+        var item = game.Data.Clues.FirstOrDefault(c => c.ShowRiddle == riddle.Id && game.Holds(c.Id));
+        if (screen != null && (item == null || game.HoldsAll(screen.Riddles.First(r => r.Id == riddle.Id).NeededClueIds)))
+        {
+            var spot = screen.Riddles.First(r => r.Id == riddle.Id);
+            navigator.GoTo(screen);
+            game.Select(string.IsNullOrEmpty(spot.NeedSelectedClueId) ? null : spot.NeedSelectedClueId);
+            game.TapArea(spot.Area);
+        }
+        else if (item != null)
+        {
+            var cell = game.Cell(item.Id) ?? throw new InvalidOperationException($"solve {riddle.Id}: {item.Id} is not in the bar");
+            game.Run.Tap(cell.Find("Info") ?? cell);
+        }
+        else
+        {
+            throw new InvalidOperationException($"solve {riddle.Id}: neither a hotspot nor a held item opens it");
+        }
+
+        game.Run.Frames(OpenFrames);
+    }
+
+    private void Close()
+    {
+        if (game.OpenRiddle == null)
+        {
+            return;
+        }
+
+        var cross = game.Run.Scene.GetComponents<CloseRiddleContainerButton>().FirstOrDefault(b => b.GameObject.ActiveInHierarchy);
+        if (cross != null)
+        {
+            game.Run.Tap(cross.GameObject);
+        }
+        else
+        {
+            game.Run.Press(Key.Escape);
+        }
+
+        game.Run.Frames(OpenFrames);
+    }
+}
