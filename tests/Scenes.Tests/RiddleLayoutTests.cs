@@ -45,7 +45,7 @@ public sealed class RiddleLayoutTests : IDisposable
             views.Any(view => view is IPasswordButton or IKeyboardPasswordInputField or IMorseView or ISudokuInputField or IAlexComputerScreen or IRollPasswordButton or IScrollBoxView or IQuadPasswordButton or IThumblerElement or ICrosswordElementView)
                 || views.Any(view => view is IYoungsComputerView or IKensPhoneRiddleView or IFindClueOnOpenView) || SelfOpening.Contains(name)
                 || views.Any(view => view is IDraggableView or ILockPlugView)
-                || views.Any(view => view is ICryptexRingView)
+                || views.Any(view => view is ICryptexRingView or IClockArrowView or IStudioCircleDragView)
                 || views.Any(view => view is IPuzzleElementView or ISwitchBoxCell),
             name + " holds none of the riddles' inputs");
     }

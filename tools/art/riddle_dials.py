@@ -86,19 +86,19 @@ def studio_ring(outer, inner, text_radius, size, fill):
 
 
 def safe_plate():
-    c = Canvas(720, 720)
-    c.rect(4, 4, 712, 712, STEEL_DARK, rx=40, width=4)
-    c.circle(360, 360, 330, STEEL, width=4)
-    for x, y in ((50, 50), (670, 50), (50, 670), (670, 670)):
+    c = Canvas(800, 800)
+    c.rect(4, 4, 792, 792, STEEL_DARK, rx=40, width=4)
+    c.circle(400, 400, 370, STEEL, width=4)
+    for x, y in ((46, 46), (754, 46), (46, 754), (754, 754)):
         c.circle(x, y, 14, STEEL, width=3)
     return c
 
 
 def safe_marker():
     # A window over the top of every ring: the characters it frames are the code.
-    c = Canvas(720, 720)
-    c.rect(338, 44, 44, 282, "#FFD24A", line="#FFD24A", width=4, rx=10, opacity=0.28)
-    c.poly([(340, 6), (380, 6), (360, 40)], "#D0463B", width=3)
+    c = Canvas(800, 800)
+    c.rect(376, 48, 48, 312, "#FFD24A", line="#FFD24A", width=4, rx=10, opacity=0.28)
+    c.poly([(380, 6), (420, 6), (400, 40)], "#D0463B", width=3)
     return c
 
 
@@ -126,9 +126,9 @@ def main():
     write(os.path.join(ART, "Clock", "ClockFace.svg"), clock_face())
     write(os.path.join(ART, "Clock", "HourHand.svg"), clock_hand(170, 44, "#1F1A14"))
     write(os.path.join(ART, "Clock", "MinuteHand.svg"), clock_hand(240, 34, "#3A2A1A"))
-    write(os.path.join(ART, "StudioSafe", "RingInner.svg"), studio_ring(150, 0, 122, 30, "#3C2F5A"))
-    write(os.path.join(ART, "StudioSafe", "RingMiddle.svg"), studio_ring(230, 150, 190, 32, "#2E4A5E"))
-    write(os.path.join(ART, "StudioSafe", "RingOuter.svg"), studio_ring(310, 230, 270, 34, "#4A3322"))
+    write(os.path.join(ART, "StudioSafe", "RingInner.svg"), studio_ring(170, 0, 143, 26, "#3C2F5A"))
+    write(os.path.join(ART, "StudioSafe", "RingMiddle.svg"), studio_ring(260, 170, 217, 32, "#2E4A5E"))
+    write(os.path.join(ART, "StudioSafe", "RingOuter.svg"), studio_ring(350, 260, 306, 34, "#4A3322"))
     write(os.path.join(ART, "StudioSafe", "SafePlate.svg"), safe_plate())
     write(os.path.join(ART, "StudioSafe", "SafeMarker.svg"), safe_marker())
     write(os.path.join(ART, "PatternLock", "Dot.svg"), pattern_dot(False))

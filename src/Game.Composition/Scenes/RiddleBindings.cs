@@ -66,6 +66,8 @@ internal static class RiddleBindings
         container.SelfBind<MailBoxScrollerCustomRiddlePresenter>();
         container.SelfBind<ScrollerPasswordCustomRiddlePresenter>();
         container.SelfBind<CryptexCustomRiddlePresenter>();
+        container.SelfBind<ClockArrowsCustomRiddlePresenter>();
+        container.SelfBind<StudioCircleCustomRiddlePresenter>();
         container.SelfBind<ForestPuzzlePresenter>();
         container.SelfBind<SwitchBoxCustomRiddlePresenter>();
         container.SelfBind<PasswordButtonsPresenter>();

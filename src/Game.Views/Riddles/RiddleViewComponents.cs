@@ -39,6 +39,9 @@ internal static class RiddleViewComponents
         registry.Register<ScrollBoxView>(nameof(ScrollBoxView));
         registry.Register<ScrollBoxElementView>(nameof(ScrollBoxElementView));
         registry.RegisterInjected<CryptexRingView>(nameof(CryptexRingView));
+        registry.RegisterInjected<ClockArrowView>(nameof(ClockArrowView));
+        registry.RegisterInjected<StudioCircleDragView>(nameof(StudioCircleDragView));
+        registry.Register<StudioCircleRing>(nameof(StudioCircleRing));
         registry.RegisterInjected<PuzzleElementView>(nameof(PuzzleElementView));
         registry.Register<SwitchBoxCell>(nameof(SwitchBoxCell));
         registry.Register<YoungsComputerView>(nameof(YoungsComputerView));

@@ -18,7 +18,7 @@ internal static class RiddleLayoutRules
 
     private static readonly HashSet<string> Served =
         [.. RiddleIds.Keypads, .. RiddleIds.KeyboardPasswords, .. RiddleIds.Morses, .. RiddleIds.Sudokus, .. RiddleIds.Computers, .. MechanicalRiddleIds.Rollers, .. MechanicalRiddleIds.Strips, .. SwitchRiddleIds.All, .. DragRiddleIds.DragPuzzles,
-         .. MechanicalRiddleIds.Cryptexes, .. MechanicalRiddleIds.Tiles, .. MechanicalRiddleIds.SwitchBoxes];
+         .. MechanicalRiddleIds.Dials, .. MechanicalRiddleIds.Tiles, .. MechanicalRiddleIds.SwitchBoxes];
 
     public static void Check(ContentSet set, ContentLayout layout, CheckReport report)
     {
