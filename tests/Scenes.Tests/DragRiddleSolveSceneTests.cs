@@ -27,6 +27,7 @@ public sealed class DragRiddleSolveSceneTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Theory]
+    [InlineData(StoryConstants.VardenStory)]
     [InlineData(StoryConstants.HarwenStory)]
     public void Every_drag_riddle_of_a_story_is_solved_by_dragging_in_its_window(string storyId)
     {
@@ -48,9 +49,16 @@ public sealed class DragRiddleSolveSceneTests : IDisposable
         var unsolved = new List<string>();
         foreach (var riddle in storyRiddles)
         {
-            if (_run.Scene.Find("Canvas/CustomPopup") is { ActiveSelf: true } popup)
+            // A solved riddle's reward may make a character speak, then open a place whose popup waits over
+            // everything for its answer.
+            _run.PeelReaction();
+            foreach (var path in new[] { "Canvas/CustomPopup", "Canvas/NewLocationPopup" })
             {
-                _run.Tap(popup.Find("Card/Close")!);
+                for (var tries = 0; tries < 5 && _run.Scene.Find(path) is { ActiveSelf: true } popup; tries++)
+                {
+                    _run.Tap(popup.Find("Card/Close")!);
+                    _run.Frames(10);
+                }
             }
 
             _run.Resolve<IOpenedRiddleContainer>().SetOpenedRiddle(riddle);
@@ -64,10 +72,10 @@ public sealed class DragRiddleSolveSceneTests : IDisposable
             }
 
             _run.Resolve<IOpenedRiddleContainer>().SetOpenedRiddle(null);
-            _run.Frames(2);
+            _run.Frames(30);
         }
 
-        Assert.Empty(unsolved);
+        Assert.True(unsolved.Count == 0, string.Join(" | ", unsolved));
         Assert.Empty(_run.Errors());
     }
 }

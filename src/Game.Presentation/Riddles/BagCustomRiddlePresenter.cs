@@ -87,12 +87,20 @@ internal sealed class BagCustomRiddlePresenter : ICustomRiddlePresenter
             }
         }
 
+        // A close-on-complete window disposes this presenter inside the completion; the pieces still lock.
+        var pieces = _puzzleElements;
         _completeRiddleSystem.Complete(riddle);
+        if (_completedRiddleService.IsCompleted(riddle))
+        {
+            DisableAll(pieces);
+        }
     }
 
-    private void DisableAll()
+    private void DisableAll() => DisableAll(_puzzleElements);
+
+    private static void DisableAll(IReadOnlyList<IDragPuzzleElement> pieces)
     {
-        foreach (var element in _puzzleElements)
+        foreach (var element in pieces)
         {
             element.Disable();
         }

@@ -47,14 +47,17 @@ internal sealed class LockPlugCustomRiddlePresenter : ICustomRiddlePresenter
             return;
         }
 
-        foreach (var plug in _plugs)
+        // Runs on every frame a plug moves, so it walks the list by index (no enumerator allocated).
+        for (var i = 0; i < _plugs.Count; i++)
         {
-            if (!plug.Completed)
+            if (!_plugs[i].Completed)
             {
                 return;
             }
         }
 
+        // A close-on-complete window disposes this presenter inside the completion; the plugs still freeze.
+        var plugs = _plugs;
         _completeRiddleSystem.Complete(riddle);
 
         // A completion refused (its rewards missing from the story) leaves the plugs free to try again.
@@ -63,9 +66,9 @@ internal sealed class LockPlugCustomRiddlePresenter : ICustomRiddlePresenter
             return;
         }
 
-        foreach (var plug in _plugs)
+        for (var i = 0; i < plugs.Count; i++)
         {
-            plug.Stop = true;
+            plugs[i].Stop = true;
         }
     }
 }

@@ -18,6 +18,8 @@ internal static class RiddlePlayers
         new TileRiddlePlayer(),
         new SwitchBoxRiddlePlayer(),
         new CrosswordRiddlePlayer(),
+        new BagRiddlePlayer(),
+        new LockPlugRiddlePlayer(),
     ];
 
     /// <summary>The player for the riddle, or null when no player knows its kind yet.</summary>

@@ -17,7 +17,7 @@ internal static class RiddleLayoutRules
         ["ElecPasswordResultView", "IndexCharElecPasswordResultView", "PatternCharElecPasswordResultView", "BlockedImageElecPasswordResultView"];
 
     private static readonly HashSet<string> Served =
-        [.. RiddleIds.Keypads, .. RiddleIds.KeyboardPasswords, .. RiddleIds.Morses, .. RiddleIds.Sudokus, .. RiddleIds.Computers, .. MechanicalRiddleIds.Rollers, .. MechanicalRiddleIds.Strips, .. SwitchRiddleIds.All, .. DragRiddleIds.DragPuzzles,
+        [.. RiddleIds.Keypads, .. RiddleIds.KeyboardPasswords, .. RiddleIds.Morses, .. RiddleIds.Sudokus, .. RiddleIds.Computers, .. MechanicalRiddleIds.Rollers, .. MechanicalRiddleIds.Strips, .. SwitchRiddleIds.All, .. DragRiddleIds.All,
          .. MechanicalRiddleIds.Dials, .. MechanicalRiddleIds.Tiles, .. MechanicalRiddleIds.SwitchBoxes];
 
     public static void Check(ContentSet set, ContentLayout layout, CheckReport report)
