@@ -4,6 +4,7 @@ using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Save;
 using Pellorium.Engine.Audio;
 using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Input;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
 
@@ -118,6 +119,32 @@ public sealed class HarwenAccusationSceneTests : IDisposable
         Assert.DoesNotContain(player.Clues, clue => clue.ClueId == "clue.common.criminal.found");
         Assert.Equal(1, player.StoriesData[Story].SelectMurdererAttempt);
         Assert.True(_run.Find(Page + "/Board/Accuse").ActiveSelf);
+        Assert.Empty(_run.Errors());
+    }
+
+    [Fact]
+    public void Escape_closes_the_choice_and_a_decision_only_once_its_lock_is_over_and_never_leaves_the_case()
+    {
+        _run.Tap(_run.Find(Page + "/Board/Accuse"));
+        var choice = _run.Find(Accusation);
+        _run.Press(Key.Escape);
+        Assert.False(choice.ActiveSelf);
+        Assert.Equal(SceneConstants.HarwenScene, _run.Scene.Name);
+
+        _run.Tap(_run.Find(Page + "/Board/Accuse"));
+        _run.Tap(_run.Find(Accusation + "/Panel/Candidate3"));
+        _run.Tap(_run.Find(Accusation + "/Panel/Accuse"));
+        var right = _run.Find(Decisions + "/RightDecision");
+        _run.Press(Key.Escape);
+        Assert.True(right.ActiveSelf);
+        _run.Frames(130);
+        _run.Press(Key.Escape);
+        _run.Frames(3);
+
+        Assert.False(right.ActiveSelf);
+        Assert.False(choice.ActiveSelf);
+        Assert.Contains(_run.Resolve<IPlayerData>().Clues, clue => clue.ClueId == "clue.common.criminal.found" && clue.StoryId == Story);
+        Assert.Equal(SceneConstants.HarwenScene, _run.Scene.Name);
         Assert.Empty(_run.Errors());
     }
 
