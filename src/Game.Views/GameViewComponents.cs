@@ -61,6 +61,7 @@ public static class GameViewComponents
         Progress.ProgressViewComponents.Register(registry);
         Progress.CoinViewComponents.Register(registry);
         Progress.Hints.HintViewComponents.Register(registry);
+        Progress.Daily.DailyRewardViewComponents.Register(registry);
         registry.Register<YandexAspectRatioEnableView>(nameof(YandexAspectRatioEnableView));
         registry.Register<StartGameButton>(nameof(StartGameButton));
         registry.Register<ContinueGameButton>(nameof(ContinueGameButton));

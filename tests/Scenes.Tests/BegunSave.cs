@@ -5,7 +5,8 @@ using Pellorium.Engine.Storage;
 
 namespace MZ.Corvane.Scenes.Tests;
 
-/// <summary>A save in which the privacy policy was accepted and both demo stories have begun.</summary>
+/// <summary>A save in which the privacy policy was accepted, both demo stories have begun and today's daily reward is
+/// already collected (its popup would cover what the tests tap; the daily reward's own tests set the date).</summary>
 internal static class BegunSave
 {
     public static void WriteIfMissing(string dataDirectory, ILogger logger)
@@ -20,7 +21,12 @@ internal static class BegunSave
     /// would have left it.</summary>
     public static void Write(string dataDirectory, ILogger logger, Action<PlayerData> prepare)
     {
-        var data = new PlayerData { GlobalGameStarted = true, LastMigration = SaveConstants.LatestMigrationStep };
+        var data = new PlayerData
+        {
+            GlobalGameStarted = true,
+            LastMigration = SaveConstants.LatestMigrationStep,
+            DailyRewardNextDate = new DateTime(9000, 1, 1, 10, 0, 0, DateTimeKind.Unspecified),
+        };
         data.StoriesData["story.pellory.varden"] = new StorySaveModel { GameStarted = true };
         data.StoriesData["story.pellory.harwen"] = new StorySaveModel { GameStarted = true };
         prepare(data);

@@ -92,6 +92,43 @@ public sealed class HintSceneTests : IDisposable
         Assert.Empty(_run.Errors());
     }
 
+    [Fact]
+    public void A_due_daily_reward_shows_on_the_scene_s_load_pays_25_and_its_collect_button_closes_it()
+    {
+        var data = DueRewardData();
+        try
+        {
+            using var run = new SceneRun(SceneRun.ContentRoot, data);
+            run.Frames(40);
+            run.Tap(run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
+            Assert.True(run.Host.RunUntil(() => run.Scene.Name == SceneConstants.VardenScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
+
+            var popup = run.Find("Canvas/DailyReward");
+            Assert.True(popup.ActiveSelf);
+            Assert.Equal(25, run.Resolve<IPlayerData>().Money);
+            Assert.True(run.Find("Canvas/DailyReward/Card/Days/Day1/Today").ActiveSelf);
+            Assert.False(run.Find("Canvas/DailyReward/Card/Days/Day2/Today").ActiveSelf);
+            Assert.Equal("50", run.Find("Canvas/DailyReward/Card/Days/Day2/Amount").GetComponent<Text>()!.Value);
+
+            run.Tap(run.Find("Canvas/DailyReward/Card/Collect"));
+            Assert.False(popup.ActiveSelf);
+            run.Frames(31);
+            Assert.DoesNotContain("\"DailyRewardNextDate\": \"0001-01-01", run.Runtime.KeyValueStore.GetString("PlayerData"), StringComparison.Ordinal);
+            Assert.Empty(run.Errors());
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static string DueRewardData()
+    {
+        var data = Directory.CreateTempSubdirectory("pellorium-daily-").FullName;
+        BegunSave.Write(data, new Pellorium.Engine.Diagnostics.MemoryLogger(), player => player.DailyRewardNextDate = DateTime.MinValue);
+        return data;
+    }
+
     /// <summary>Case one's first place; case two's main menu.</summary>
     private void OpenFirstPlace(string scene)
     {

@@ -35,6 +35,7 @@ public sealed class HarwenLogicInstaller : IInstaller
         HintBindings.InstallStreams(container);
         HintBindings.InstallServices(container);
         HintBindings.InstallSystems(container);
+        CoinOfferBindings.InstallLogic(container);
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();
         container.SelfBind<RiddleService>();

@@ -27,6 +27,7 @@ public sealed class HarwenPresenterInstaller : IInstaller
         container.SelfBind<ScreenPausePresenter>();
         ProgressBindings.InstallPresenters(container);
         HintBindings.InstallPresenters(container, secondStory: true);
+        CoinOfferBindings.InstallPresenters(container);
         RiddleBindings.InstallPresenters(container, withBannerClearance: true);
         container.SelfBind<SideTransitionButtonPresenter>();
         container.SelfBind<ParticlePresenter>();

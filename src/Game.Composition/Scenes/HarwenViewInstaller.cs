@@ -19,6 +19,7 @@ public sealed class HarwenViewInstaller : IInstaller
         RiddleBindings.InstallViews(container);
         ProgressBindings.InstallViews(container);
         HintBindings.InstallViews(container, secondStory: true);
+        CoinOfferBindings.InstallViews(container);
         container.ViewBind<IParticleContainerView>();
         container.ViewBind<IParticleParentView>();
         container.ViewBind<IExitGameButton>();

@@ -32,6 +32,7 @@ public sealed class LogicInstaller : IInstaller
         HintBindings.InstallStreams(container);
         HintBindings.InstallServices(container);
         HintBindings.InstallSystems(container);
+        CoinOfferBindings.InstallLogic(container);
         container.SelfBind<LocationsService>();
         container.SelfBind<ScreenAdditionalStateService>();
         container.SelfBind<SelectedItemCheckFindClueConditionService>();

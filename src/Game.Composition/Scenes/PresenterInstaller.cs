@@ -27,6 +27,7 @@ public sealed class PresenterInstaller : IInstaller
         container.SelfBind<ScreenPausePresenter>();
         ProgressBindings.InstallPresenters(container);
         HintBindings.InstallPresenters(container, secondStory: false);
+        CoinOfferBindings.InstallPresenters(container);
         RiddleBindings.InstallPresenters(container, withBannerClearance: false);
         container.SelfBind<SideTransitionButtonPresenter>();
         container.SelfBind<ParticlePresenter>();

@@ -20,6 +20,7 @@ public sealed class ViewInstaller : IInstaller
         RiddleBindings.InstallViews(container);
         ProgressBindings.InstallViews(container);
         HintBindings.InstallViews(container, secondStory: false);
+        CoinOfferBindings.InstallViews(container);
         container.ViewBind<IParticleContainerView>();
         container.ViewBind<IParticleParentView>();
         container.ViewBind<IExitGameButton>();

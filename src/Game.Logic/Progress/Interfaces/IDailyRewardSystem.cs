@@ -1,8 +1,8 @@
 namespace MZ.Corvane.Logic.Progress.Interfaces;
 
-/// <summary>The daily reward's grants.</summary>
 public interface IDailyRewardSystem
 {
-    /// <summary>Asked once, when the player's first reward popup closes.</summary>
+    /// <summary>Called when the achievement popup closes: grants the daily reward when the player holds exactly one
+    /// reward (the very first), else lets the reactions run again one frame later.</summary>
     void RequestFirstReward();
 }
