@@ -13,7 +13,7 @@ internal sealed class Accuser(LiveGame game)
     public void Accuse()
     {
         game.Settle();
-        if (game.Screen != null && !game.Run.MainMenu.ActiveInHierarchy)
+        if (!game.Run.MainMenu.ActiveInHierarchy)
         {
             game.Run.Press(Key.Escape);
             game.Run.Frames(30);

@@ -19,4 +19,7 @@ internal interface IRiddlePlayer
     /// <summary>Whether the riddle is one the game never records as solved (an in-game device whose screens only
     /// find clues): the walkthrough then checks the clues instead.</summary>
     bool NeverCompletes(IRiddleEntity riddle) => false;
+
+    /// <summary>The item a person takes in hand before opening the riddle (a SIM for a phone), or null.</summary>
+    string? ItemToSelect(IRiddleEntity riddle) => null;
 }

@@ -10,6 +10,7 @@ internal static class RiddlePlayers
     public static IReadOnlyList<IRiddlePlayer> All { get; } =
     [
         new ComputerRiddlePlayer(),
+        new DeviceRiddlePlayer(),
         new CodeRiddlePlayer(),
         new SwitchRiddlePlayer(),
         new DragRiddlePlayer(),

@@ -23,10 +23,17 @@ internal sealed class RiddleSolver(LiveGame game, ScreenNavigator navigator)
         }
 
         var player = RiddlePlayers.For(riddle) ?? throw new InvalidOperationException($"solve {riddleId}: no riddle player knows its kind ({riddle.Prefab})");
-        Open(riddle);
+        Open(riddle, player.ItemToSelect(riddle));
+
+        // Some riddles are solved by opening them once the case holds everything they ask.
+        if (game.IsSolved(riddleId) && game.OpenRiddle == null && !again)
+        {
+            return;
+        }
+
         if (game.OpenRiddle?.Id != riddleId)
         {
-            throw new InvalidOperationException($"solve {riddleId}: its window did not open (on {game.Screen?.Id ?? "the menu"})");
+            throw new InvalidOperationException($"solve {riddleId}: its window did not open (on {game.Screen?.Id ?? "the menu"}, open: {game.OpenRiddle?.Id ?? "none"}, under the pointer {game.Run.Runtime.Events.HoveredObject})");
         }
 
         player.Play(game.Run, RiddlePlayers.OpenLayout(game.Run, riddle), riddle);
@@ -39,7 +46,7 @@ internal sealed class RiddleSolver(LiveGame game, ScreenNavigator navigator)
         Close();
     }
 
-    private void Open(IRiddleEntity riddle)
+    private void Open(IRiddleEntity riddle, string? inHand)
     {
         var screen = game.StoryScreens.FirstOrDefault(s => s.Riddles.Any(r => r.Id == riddle.Id && ScreenAreas.HasCells(r.Area)));
         var item = game.Data.Clues.FirstOrDefault(c => c.ShowRiddle == riddle.Id && game.Holds(c.Id));
@@ -47,7 +54,7 @@ internal sealed class RiddleSolver(LiveGame game, ScreenNavigator navigator)
         {
             var spot = screen.Riddles.First(r => r.Id == riddle.Id);
             navigator.GoTo(screen);
-            game.Select(string.IsNullOrEmpty(spot.NeedSelectedClueId) ? null : spot.NeedSelectedClueId);
+            game.Select(string.IsNullOrEmpty(spot.NeedSelectedClueId) ? inHand is { } hand && game.Holds(hand) ? hand : null : spot.NeedSelectedClueId);
             game.TapArea(spot.Area);
         }
         else if (item != null)
@@ -70,16 +77,30 @@ internal sealed class RiddleSolver(LiveGame game, ScreenNavigator navigator)
             return;
         }
 
+        // A line the riddle brought up is read first, and a panel its reward opened (a new place) closed.
+        DeviceInput.PeelLines(game.Run);
+        for (var guard = 0; guard < 5 && game.OpenPanel() != null; guard++)
+        {
+            game.Run.Press(Key.Escape);
+            game.Run.Frames(OpenFrames);
+        }
+
         var cross = game.Run.Scene.GetComponents<CloseRiddleContainerButton>().FirstOrDefault(b => b.GameObject.ActiveInHierarchy);
         if (cross != null)
         {
             game.Run.Tap(cross.GameObject);
-        }
-        else
-        {
-            game.Run.Press(Key.Escape);
+            game.Run.Frames(OpenFrames);
         }
 
-        game.Run.Frames(OpenFrames);
+        if (game.OpenRiddle != null)
+        {
+            game.Run.Press(Key.Escape);
+            game.Run.Frames(OpenFrames);
+        }
+
+        if (game.OpenRiddle is { } still)
+        {
+            throw new InvalidOperationException($"The window of {still.Id} does not close (its cross {cross?.GameObject.ToString() ?? "is missing"}, line {game.Run.Resolve<MZ.Corvane.Logic.Core.Containers.IOpenedReactionContainer>().OpenedReaction.CurrentValue?.Id ?? "none"}, under the pointer {game.Run.Runtime.Events.HoveredObject})");
+        }
     }
 }

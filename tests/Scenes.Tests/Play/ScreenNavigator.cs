@@ -50,7 +50,8 @@ internal sealed class ScreenNavigator(LiveGame game)
     /// <summary>Leaves the open screen for the main menu and starts the place from its row in the places list.</summary>
     public void EnterLocation(string location)
     {
-        if (game.Screen != null)
+        // The back key goes from a screen to the main menu; pressed on the main menu it would leave the case.
+        if (!game.Run.MainMenu.ActiveInHierarchy)
         {
             game.Run.Press(Key.Escape);
             game.Run.Frames(MoveFrames);
