@@ -55,6 +55,8 @@ public sealed class DragPuzzleSceneTests
         run.Run.Frames(20);
 
         Assert.InRange(halfway, 1f, start - 1f);
+        Assert.True(run.Find("Frame/Lamp/Open").ActiveSelf);
+        Assert.False(run.Find("Frame/Lamp/Locked").ActiveSelf);
         foreach (var cell in run.Layout.GetComponentsInChildren<DragPuzzleCell>())
         {
             Assert.True(cell.IsCompleted);

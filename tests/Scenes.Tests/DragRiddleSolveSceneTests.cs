@@ -4,6 +4,7 @@ using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Scenes.Tests.Play;
+using MZ.Corvane.Views.Riddles;
 
 namespace MZ.Corvane.Scenes.Tests;
 
@@ -64,7 +65,9 @@ public sealed class DragRiddleSolveSceneTests : IDisposable
             _run.Resolve<IOpenedRiddleContainer>().SetOpenedRiddle(riddle);
             _run.Frames(2);
             Assert.False(_run.IsSolved(riddle.Id), riddle.Id + " opens unsolved");
-            RiddlePlayers.For(riddle)!.Play(_run, RiddlePlayers.OpenLayout(_run, riddle), riddle);
+            var layout = RiddlePlayers.OpenLayout(_run, riddle);
+            Assert.All(layout.GetComponentsInChildren<CompletedRiddleView>(includeInactive: true), marker => Assert.Equal(!marker.IsCompleted, marker.GameObject.ActiveSelf));
+            RiddlePlayers.For(riddle)!.Play(_run, layout, riddle);
             _run.Frames(40);
             if (!_run.Resolve<IPlayerData>().CompletedRiddles.Contains(riddle.Id))
             {

@@ -20,6 +20,7 @@ internal sealed class BagCustomRiddlePresenter : ICustomRiddlePresenter
     private IRiddleEntity? _currentRiddle;
     private IReadOnlyList<IDragPuzzleElement> _puzzleElements = [];
     private IDisposable? _completedDisposable;
+    private IRiddleObject? _layout;
 
     public BagCustomRiddlePresenter(
         ICompleteRiddleSystem completeRiddleSystem,
@@ -37,12 +38,15 @@ internal sealed class BagCustomRiddlePresenter : ICustomRiddlePresenter
     {
         Dispose();
         _currentRiddle = riddleEntity;
+        _layout = riddleObject;
         _puzzleElements = riddleObject.GetViews<IDragPuzzleElement>(includeInactive: false);
         if (_completedRiddleService.IsCompleted(riddleEntity))
         {
             DisableAll();
             return;
         }
+
+        CompletedMarkers.Draw(riddleObject, isCompleted: false, includeInactive: true);
 
         _completedDisposable = _completedRiddleStream.Stream
             .Where(riddleEntity.Id, static (riddle, id) => riddle.Id == id)
@@ -59,6 +63,7 @@ internal sealed class BagCustomRiddlePresenter : ICustomRiddlePresenter
         _completedDisposable?.Dispose();
         _completedDisposable = null;
         _currentRiddle = null;
+        _layout = null;
         _puzzleElements = [];
     }
 
@@ -89,14 +94,26 @@ internal sealed class BagCustomRiddlePresenter : ICustomRiddlePresenter
 
         // A close-on-complete window disposes this presenter inside the completion; the pieces still lock.
         var pieces = _puzzleElements;
+        var layout = _layout;
         _completeRiddleSystem.Complete(riddle);
         if (_completedRiddleService.IsCompleted(riddle))
         {
             DisableAll(pieces);
+            if (layout != null)
+            {
+                CompletedMarkers.Draw(layout, isCompleted: true, includeInactive: true);
+            }
         }
     }
 
-    private void DisableAll() => DisableAll(_puzzleElements);
+    private void DisableAll()
+    {
+        DisableAll(_puzzleElements);
+        if (_layout != null)
+        {
+            CompletedMarkers.Draw(_layout, isCompleted: true, includeInactive: true);
+        }
+    }
 
     private static void DisableAll(IReadOnlyList<IDragPuzzleElement> pieces)
     {

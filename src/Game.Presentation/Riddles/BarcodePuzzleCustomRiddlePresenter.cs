@@ -20,6 +20,7 @@ internal sealed class BarcodePuzzleCustomRiddlePresenter : ICustomRiddlePresente
     private IReadOnlyList<IDragPuzzleCell> _dragPuzzleCells = [];
     private IDragPuzzleElement[] _dragPuzzleElements = [];
     private IDisposable? _completedStreamDisposable;
+    private IRiddleObject? _layout;
 
     public BarcodePuzzleCustomRiddlePresenter(
         ICompletedRiddleService completedRiddleService,
@@ -40,6 +41,7 @@ internal sealed class BarcodePuzzleCustomRiddlePresenter : ICustomRiddlePresente
             .Where(riddleEntity.Id, static (riddle, id) => riddle.Id == id)
             .Subscribe(this, static (_, self) => self.AttachAll(animated: true));
         _currentRiddle = riddleEntity;
+        _layout = riddleObject;
         _dragPuzzleCells = riddleObject.GetViews<IDragPuzzleCell>(includeInactive: true);
 
         // A stable sort: strips of one index keep their layout order.
@@ -49,6 +51,8 @@ internal sealed class BarcodePuzzleCustomRiddlePresenter : ICustomRiddlePresente
             AttachAll(animated: false);
             return;
         }
+
+        CompletedMarkers.Draw(riddleObject, isCompleted: false, includeInactive: true);
 
         foreach (var element in _dragPuzzleElements)
         {
@@ -66,6 +70,7 @@ internal sealed class BarcodePuzzleCustomRiddlePresenter : ICustomRiddlePresente
         _completedStreamDisposable?.Dispose();
         _completedStreamDisposable = null;
         _currentRiddle = null;
+        _layout = null;
         _dragPuzzleCells = [];
         _dragPuzzleElements = [];
     }
@@ -93,6 +98,11 @@ internal sealed class BarcodePuzzleCustomRiddlePresenter : ICustomRiddlePresente
 
     private void AttachAll(bool animated)
     {
+        if (_layout != null)
+        {
+            CompletedMarkers.Draw(_layout, isCompleted: true, includeInactive: true);
+        }
+
         foreach (var cell in _dragPuzzleCells)
         {
             cell.AutoAttach(animated);

@@ -20,6 +20,7 @@ internal sealed class DragPuzzlePresenter : ICustomRiddlePresenter
     private IRiddleEntity? _currentRiddle;
     private IReadOnlyList<IDragPuzzleCell> _dragPuzzleCells = [];
     private IDisposable? _completedDisposable;
+    private IRiddleObject? _layout;
 
     public DragPuzzlePresenter(
         ICompletedRiddleService completedRiddleService,
@@ -37,7 +38,10 @@ internal sealed class DragPuzzlePresenter : ICustomRiddlePresenter
     {
         Dispose();
         _currentRiddle = riddleEntity;
-        if (_completedRiddleService.IsCompleted(riddleEntity))
+        _layout = riddleObject;
+        var solved = _completedRiddleService.IsCompleted(riddleEntity);
+        CompletedMarkers.Draw(riddleObject, solved, includeInactive: true);
+        if (solved)
         {
             return;
         }
@@ -61,6 +65,7 @@ internal sealed class DragPuzzlePresenter : ICustomRiddlePresenter
         _completedDisposable = null;
         _dragPuzzleCells = [];
         _currentRiddle = null;
+        _layout = null;
     }
 
     private void Finish()
@@ -83,6 +88,11 @@ internal sealed class DragPuzzlePresenter : ICustomRiddlePresenter
 
     private void AttachAll()
     {
+        if (_layout != null)
+        {
+            CompletedMarkers.Draw(_layout, isCompleted: true, includeInactive: true);
+        }
+
         foreach (var cell in _dragPuzzleCells)
         {
             cell.AutoAttach(animated: true);

@@ -15,6 +15,7 @@ internal sealed class LockPlugCustomRiddlePresenter : ICustomRiddlePresenter
     private readonly ICompletedRiddleService _completedRiddleService;
     private IRiddleEntity? _currentRiddle;
     private IReadOnlyList<ILockPlugView> _plugs = [];
+    private IRiddleObject? _layout;
 
     public LockPlugCustomRiddlePresenter(ICompleteRiddleSystem completeRiddleSystem, ICompletedRiddleService completedRiddleService)
     {
@@ -27,6 +28,10 @@ internal sealed class LockPlugCustomRiddlePresenter : ICustomRiddlePresenter
     public void Present(IRiddleEntity riddleEntity, IRiddleObject riddleObject)
     {
         _currentRiddle = riddleEntity;
+        _layout = riddleObject;
+
+        // A solved lock opens with fresh plugs that can be picked again; its lamp shows it open.
+        CompletedMarkers.Draw(riddleObject, _completedRiddleService.IsCompleted(riddleEntity), includeInactive: true);
         _plugs = riddleObject.GetViews<ILockPlugView>(includeInactive: false);
         foreach (var plug in _plugs)
         {
@@ -37,6 +42,7 @@ internal sealed class LockPlugCustomRiddlePresenter : ICustomRiddlePresenter
     public void Dispose()
     {
         _currentRiddle = null;
+        _layout = null;
         _plugs = [];
     }
 
@@ -58,6 +64,7 @@ internal sealed class LockPlugCustomRiddlePresenter : ICustomRiddlePresenter
 
         // A close-on-complete window disposes this presenter inside the completion; the plugs still freeze.
         var plugs = _plugs;
+        var layout = _layout;
         _completeRiddleSystem.Complete(riddle);
 
         // A completion refused (its rewards missing from the story) leaves the plugs free to try again.
@@ -69,6 +76,11 @@ internal sealed class LockPlugCustomRiddlePresenter : ICustomRiddlePresenter
         for (var i = 0; i < plugs.Count; i++)
         {
             plugs[i].Stop = true;
+        }
+
+        if (layout != null)
+        {
+            CompletedMarkers.Draw(layout, isCompleted: true, includeInactive: true);
         }
     }
 }
