@@ -1,4 +1,3 @@
-using System.Text;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Exploration.Interfaces;
 using MZ.Corvane.Logic.Progress.Interfaces;
@@ -8,75 +7,29 @@ using MZ.Localization;
 
 namespace MZ.Corvane.Presentation.Progress;
 
-/// <summary>The first story's details card: name, occupation, description, the held evidence and the avatar.</summary>
-internal sealed class SuspectDetailsPresenter : ISuspectDetailsPresenter
+/// <summary>The first story's details card, a page of the Suspects tab; Alex's list opens with its own line.</summary>
+internal sealed class SuspectDetailsPresenter : SuspectDetailsPresenterBase
 {
-    private readonly ISuspectRepository _suspectRepository;
-    private readonly ISuspectDetailsView[] _views;
-    private readonly ISuspectLocalizationService _suspectLocalization;
-    private readonly IClueLocalizationService _clueLocalization;
-    private readonly IClueService _clueService;
-    private readonly ISuspectAvatarPresenter _avatarPresenter;
     private readonly ILocalizationManager _localizationManager;
-    private readonly IMzLogger _logger;
 
     public SuspectDetailsPresenter(ISuspectRepository suspectRepository, ISuspectDetailsView[] views,
         ISuspectLocalizationService suspectLocalization, IClueLocalizationService clueLocalization, IClueService clueService,
         ISuspectAvatarPresenter avatarPresenter, ILocalizationManager localizationManager, IMzLogger logger)
+        : base(suspectRepository, views, suspectLocalization, clueLocalization, clueService, avatarPresenter, logger)
     {
-        _suspectRepository = suspectRepository;
-        _views = views;
-        _suspectLocalization = suspectLocalization;
-        _clueLocalization = clueLocalization;
-        _clueService = clueService;
-        _avatarPresenter = avatarPresenter;
         _localizationManager = localizationManager;
-        _logger = logger;
     }
 
-    public void Show(string suspectId)
+    protected override string CluePrefix => string.Empty;
+
+    protected override void Showing(ISuspectDetailsView view) => view.SetActive(true);
+
+    protected override void Shown()
     {
-        var suspect = _suspectRepository.TryGet(suspectId);
-        if (suspect == null)
-        {
-            _logger.Warning($"[Suspects] No suspect '{suspectId}' in this story; its details are not shown");
-            return;
-        }
-
-        var clues = CluesText(suspect);
-        foreach (var view in _views)
-        {
-            view.SetActive(true);
-            view.SetName(_suspectLocalization.GetSuspectName(suspect.Id));
-            view.SetOccupation(_suspectLocalization.GetSuspectOccupation(suspect.Id));
-            view.SetDescription(_suspectLocalization.GetSuspectDescription(suspect.Id));
-            view.SetClues(clues);
-            _avatarPresenter.Present(suspect.Id, view);
-            _avatarPresenter.UpdateActiveStatus(suspect.Id, view);
-        }
     }
 
-    public void Close()
-    {
-        foreach (var view in _views)
-        {
-            view.SetActive(false);
-        }
-    }
-
-    private string CluesText(ISuspectEntity suspect)
-    {
-        var text = new StringBuilder();
-        if (suspect.Id == SuspectConstants.AlexId)
-        {
-            text.Append(_localizationManager.Get(SuspectConstants.AlexId + ".clues_list.begin")).Append("\r\n");
-        }
-
-        foreach (var clue in suspect.Clues.Where(clue => !clue.IsPhoto && _clueService.IsFound(clue)))
-        {
-            text.Append(_clueLocalization.GetClueDescription(clue.Id)).Append("\r\n");
-        }
-
-        return text.ToString();
-    }
+    protected override string CluesOpening(ISuspectEntity suspect) =>
+        suspect.Id == SuspectConstants.AlexId
+            ? _localizationManager.Get(SuspectConstants.AlexId + ".clues_list.begin") + "\r\n"
+            : string.Empty;
 }

@@ -1,5 +1,3 @@
-using MZ.Corvane.Presentation.Progress.Interfaces;
-using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
 
@@ -9,32 +7,18 @@ namespace MZ.Corvane.Views.Progress;
 /// A row of case two's Suspects tab: avatar, name, the row line, the motives line and the badge. The suspect may be
 /// preset in the scene. A row without a suspect is dimmed rather than hidden, so the tab keeps its shape.
 /// </summary>
-internal sealed class HarwenSuspectListElement : Component, ISuspectListElement
+internal sealed class HarwenSuspectListElement : SuspectListElementBase
 {
-    private readonly SuspectAvatarParts _avatar = new();
-
     private string? _suspectId;
 
+    public HarwenSuspectListElement() => DisabledColor = new(0f, 0f, 0f, 0f);
+
     /// <summary>May be set in the scene; the presenter keeps a row's suspect for the scene's life.</summary>
-    public string? SuspectId
+    public override string? SuspectId
     {
         get => string.IsNullOrEmpty(_suspectId) ? null : _suspectId;
         set => _suspectId = value;
     }
-
-    public Button? OpenDetailsButton { get; set; }
-
-    public GameObject? NotificationObject { get; set; }
-
-    public List<Image> AvatarParts { get; set; } = new();
-
-    public List<string> PlaceholderSprites { get; set; } = new();
-
-    public Text? NameText { get; set; }
-
-    public Text? InfoText { get; set; }
-
-    public Text? EvidenceStatusText { get; set; }
 
     public CanvasGroup? CanvasGroup { get; set; }
 
@@ -46,34 +30,14 @@ internal sealed class HarwenSuspectListElement : Component, ISuspectListElement
 
     public bool FullDisableObject { get; set; }
 
-    public Color EnabledColor { get; set; } = Color.White;
-
-    public Color DisabledColor { get; set; } = new(0f, 0f, 0f, 0f);
-
-    public void SetOnOpenDetails(Action onClick) => OpenDetailsButton?.OnClick.AddListener(onClick);
-
-    public void SetDetailsInteractable(bool status)
-    {
-        if (OpenDetailsButton != null)
-        {
-            OpenDetailsButton.Interactable = status;
-        }
-    }
-
-    public void SetNotificationStatus(bool status) => NotificationObject?.SetActive(status);
-
-    public void SetName(string text) => SetText(NameText, text);
-
-    public void SetInfo(string text) => SetText(InfoText, text);
-
-    public void SetEvidenceStatus(string text, bool exists)
+    public override void SetEvidenceStatus(string text, bool exists)
     {
         SetText(EvidenceStatusText, text);
         EvidenceExistsObject?.SetActive(exists);
         EvidenceNotExistsObject?.SetActive(!exists);
     }
 
-    public void SetActive(bool status)
+    public override void SetActive(bool status)
     {
         if (FullDisableObject)
         {
@@ -88,22 +52,11 @@ internal sealed class HarwenSuspectListElement : Component, ISuspectListElement
         }
     }
 
-    public void SetPartSprites(IReadOnlyList<string> sprites)
+    public override void SetPartSprites(IReadOnlyList<string> sprites)
     {
         if (AvatarParts.Count > 0)
         {
-            _avatar.SetPartSprites(AvatarParts, sprites);
-        }
-    }
-
-    public void SetActiveAvatarPart(int index, bool status) =>
-        _avatar.SetActive(AvatarParts, PlaceholderSprites, index, status, EnabledColor, DisabledColor);
-
-    private static void SetText(Text? target, string text)
-    {
-        if (target != null)
-        {
-            target.Value = text;
+            Avatar.SetPartSprites(AvatarParts, sprites);
         }
     }
 }
