@@ -62,7 +62,7 @@ public sealed class StorySceneCompositionTests
         "AutoCompleteCustomRiddlePresenter", "ScrollBoxCustomRiddlePresenter", "MailBoxScrollerCustomRiddlePresenter",
         "ScrollerPasswordCustomRiddlePresenter", "CryptexCustomRiddlePresenter", "ClockArrowsCustomRiddlePresenter",
         "StudioCircleCustomRiddlePresenter", "ForestPuzzlePresenter", "SwitchBoxCustomRiddlePresenter",
-        "QuadPasswordPresenter", "ThumblersCustomRiddlePresenter", "BagCustomRiddlePresenter",
+        "QuadPasswordPresenter", "ThumblersCustomRiddlePresenter", "EinsteinPresenter", "BagCustomRiddlePresenter",
         "LockPlugCustomRiddlePresenter", "BarcodePuzzleCustomRiddlePresenter", "CrosswordPresenter", "FontPresenter",
         "LocalizationPresenter", "LocalizationCommonRiddlePresenter", "RiddleContainerPresenter", "RiddleAdService",
         "RiddleAdSystem", "SkipRiddleAbTestSystem", "RiddleAdPresenter", "AccusePresenter", "MurdererDecisionPresenter",

@@ -11,5 +11,6 @@ internal static class SwitchRiddleBindings
     {
         container.SelfBind<QuadPasswordPresenter>();
         container.SelfBind<ThumblersCustomRiddlePresenter>();
+        container.SelfBind<EinsteinPresenter>();
     }
 }

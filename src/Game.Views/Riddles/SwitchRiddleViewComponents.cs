@@ -9,5 +9,9 @@ internal static class SwitchRiddleViewComponents
     {
         registry.Register<QuadPasswordButton>(nameof(QuadPasswordButton));
         registry.Register<ThumblerElement>(nameof(ThumblerElement));
+        registry.Register<EinsteinManButton>(nameof(EinsteinManButton));
+        registry.Register<EinsteinButtonsList>(nameof(EinsteinButtonsList));
+        registry.Register<EinsteinContainerView>(nameof(EinsteinContainerView));
+        registry.Register<EinsteinMainTextView>(nameof(EinsteinMainTextView));
     }
 }

@@ -9,7 +9,7 @@ namespace MZ.Corvane.Scenes.Tests.Play;
 /// tapped where the window shows it, in the order the riddle's answer (or, for the board, its lamps) asks.</summary>
 internal sealed class SwitchRiddlePlayer : IRiddlePlayer
 {
-    public bool Plays(IRiddleEntity riddle) => SwitchRiddleIds.QuadPasswords.Contains(riddle.Id) || SwitchRiddleIds.Thumblers.Contains(riddle.Id);
+    public bool Plays(IRiddleEntity riddle) => SwitchRiddleIds.All.Contains(riddle.Id);
 
     public void Play(SceneRun run, GameObject layout, IRiddleEntity riddle)
     {
@@ -25,10 +25,32 @@ internal sealed class SwitchRiddlePlayer : IRiddlePlayer
             return;
         }
 
+        if (SwitchRiddleIds.Einsteins.Contains(riddle.Id))
+        {
+            PlaySeating(run, layout, riddle);
+            return;
+        }
+
         var pads = layout.GetComponentsInChildren<QuadPasswordButton>();
         foreach (var digit in riddle.Password!)
         {
             run.Tap(pads.First(pad => pad.Current == digit - '0').GameObject);
+        }
+    }
+
+    /// <summary>Each chair is tapped until it shows the portrait the answer names for it, read from the picture it
+    /// shows, as a person compares faces with the guest list.</summary>
+    private static void PlaySeating(SceneRun run, GameObject layout, IRiddleEntity riddle)
+    {
+        var portraits = layout.GetComponentInChildren<EinsteinContainerView>(includeInactive: true)!.ManSprites;
+        var chairs = layout.GetComponentInChildren<EinsteinButtonsList>()!.ManButtonList;
+        for (var i = 0; i < chairs.Count && !run.IsSolved(riddle.Id); i++)
+        {
+            var wanted = portraits[riddle.Password![i] - '0'];
+            for (var taps = 0; chairs[i].Image!.Sprite != wanted && taps < portraits.Count; taps++)
+            {
+                run.Tap(chairs[i].GameObject);
+            }
         }
     }
 }

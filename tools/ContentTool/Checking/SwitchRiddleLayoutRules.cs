@@ -15,6 +15,11 @@ internal static class SwitchRiddleLayoutRules
             Pads(riddle, components, problem);
         }
 
+        if (SwitchRiddleIds.Einsteins.Contains(riddle.Id))
+        {
+            Seating(riddle, components, problem);
+        }
+
         if (SwitchRiddleIds.Thumblers.Contains(riddle.Id))
         {
             var switches = Active(components, "ThumblerElement").Count();
@@ -24,6 +29,37 @@ internal static class SwitchRiddleLayoutRules
             }
         }
     }
+
+    /// <summary>Five chairs in the chairs list, six portraits, the statements' label, and an answer of five portrait
+    /// numbers: the chairs can then be set to it.</summary>
+    private static void Seating(RiddleEntity riddle, List<LayoutComponent> components, Action<string> problem)
+    {
+        if (SwitchAnswer.Choices(riddle.Password, 5, 6) == null)
+        {
+            problem($"seating answer '{riddle.Password}' must be five portrait numbers from 0 to 5");
+        }
+
+        var chairs = Active(components, "EinsteinButtonsList").FirstOrDefault()?.Field("manButtonList");
+        if (Count(chairs) != 5 || Active(components, "EinsteinManButton").Count() != 5)
+        {
+            problem("seating layout needs an active EinsteinButtonsList of five active EinsteinManButtons");
+        }
+
+        var portraits = components.FirstOrDefault(c => c.Name == "EinsteinContainerView")?.Field("manSpriteList");
+        if (Count(portraits) < 6)
+        {
+            problem("seating layout needs an EinsteinContainerView with six portraits");
+        }
+
+        if (Active(components, "EinsteinMainTextView").FirstOrDefault() is not { } text || string.IsNullOrEmpty(text.Field("mainText")))
+        {
+            problem("seating layout needs an active EinsteinMainTextView with its label");
+        }
+    }
+
+    /// <summary>The entries of a list field as the flattener writes it ("[ a, b ]").</summary>
+    private static int Count(string? list) =>
+        list == null ? 0 : list.Trim('[', ']', ' ').Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Length;
 
     private static IEnumerable<LayoutComponent> Active(List<LayoutComponent> components, string name) =>
         components.Where(c => c.Name == name && c.Active);
