@@ -62,6 +62,7 @@ public static class GameViewComponents
         Progress.CoinViewComponents.Register(registry);
         Progress.Hints.HintViewComponents.Register(registry);
         Progress.Daily.DailyRewardViewComponents.Register(registry);
+        Progress.RewardViewComponents.Register(registry);
         registry.Register<YandexAspectRatioEnableView>(nameof(YandexAspectRatioEnableView));
         registry.Register<StartGameButton>(nameof(StartGameButton));
         registry.Register<ContinueGameButton>(nameof(ContinueGameButton));

@@ -33,7 +33,7 @@ public sealed class StorySceneTests : IDisposable
     public static TheoryData<string, string[]> Tabs => new()
     {
         { "PlacesTab", ["Places"] },
-        { "RewardsTab", ["Rewards"] },
+        { "RewardsTab", ["VardenAchievements"] },
         { "SuspectsTab", ["Suspects"] },
         { "SettingsTab", ["Settings"] },
     };
@@ -46,8 +46,9 @@ public sealed class StorySceneTests : IDisposable
 
         _run.Tap(_run.Find(Menu + "/Tabs/" + tab));
 
-        // The case's own suspects page lies over the main menu's pages.
-        var pages = _run.Find(Pages).Children.Concat(_run.Find("Canvas/MainMenuSuspects").Children);
+        // The case's own suspects and rewards pages lie over the main menu's pages.
+        var pages = _run.Find(Pages).Children.Concat(_run.Find("Canvas/MainMenuSuspects").Children)
+            .Concat(_run.Find("Canvas/MainMenuRewards").Children);
         Assert.Equal(shownPages, pages.Where(page => page.ActiveSelf).Select(page => page.Name));
         Assert.Equal(
             [tab],

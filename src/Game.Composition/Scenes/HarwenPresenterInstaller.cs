@@ -37,6 +37,7 @@ public sealed class HarwenPresenterInstaller : IInstaller
         container.SelfBind<NewGamePresenter>();
         container.SelfBind<MainSubmenuPresenter>();
         SuspectBindings.InstallPresenters(container, secondStory: true);
+        RewardBindings.InstallPresenters(container, secondStory: true);
         container.SelfBind<SettingsElementPresenter>();
         container.SelfBind<SoundPresenter>();
         container.SelfBind<ClickButtonSoundPresenter>();

@@ -32,6 +32,7 @@ public sealed class HarwenViewInstaller : IInstaller
         container.ViewBind<IMainMenuButton>();
         container.ViewBind<IMainSubmenu>();
         SuspectBindings.InstallViews(container, secondStory: true);
+        RewardBindings.InstallViews(container);
         container.ViewBind<ISettingsElementView>();
         container.ViewBind<IAudioSourceAdapter>();
         container.ViewBind<IClickButtonSound>();

@@ -35,6 +35,7 @@ public sealed class PresenterInstaller : IInstaller
         container.SelfBind<ContinueGameButtonPresenter>();
         container.SelfBind<MainSubmenuPresenter>();
         SuspectBindings.InstallPresenters(container, secondStory: false);
+        RewardBindings.InstallPresenters(container, secondStory: false);
         container.SelfBind<SettingsElementPresenter>();
         container.SelfBind<SoundPresenter>();
         container.SelfBind<ClickButtonSoundPresenter>();

@@ -30,6 +30,7 @@ public sealed class ViewInstaller : IInstaller
         container.ViewBind<IMainMenuButton>();
         container.ViewBind<IMainSubmenu>();
         SuspectBindings.InstallViews(container, secondStory: false);
+        RewardBindings.InstallViews(container);
         container.ViewBind<ISettingsElementView>();
         container.ViewBind<IAudioSourceAdapter>();
         container.ViewBind<IClickButtonSound>();

@@ -1,0 +1,5 @@
+namespace MZ.Corvane.Presentation.Progress.Interfaces;
+
+public interface IProgressPresenter
+{
+}
