@@ -7,7 +7,6 @@ using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Progress;
 using MZ.Corvane.Logic.Progress.Rewards;
 using MZ.Corvane.Logic.Shell.Interfaces;
-using MZ.Corvane.Presentation.Exploration;
 using MZ.Corvane.Presentation.Progress;
 using MZ.Corvane.Presentation.Tests.Riddles;
 using R3;
