@@ -61,7 +61,7 @@ public sealed class RiddleLayoutRulesTests : IDisposable
               - { Id: riddle.sudoku, Prefab: Missing }
               - { Id: riddle.jessphonepassword, Prefab: "../Pad" }
               - { Id: riddle.directorcomputer }
-              - { Id: riddle.memory, Prefab: Cards }
+              - { Id: riddle.unbuilt.kind, Prefab: Cards }
             """);
 
         foreach (var expected in new[]
@@ -79,8 +79,8 @@ public sealed class RiddleLayoutRulesTests : IDisposable
             Assert.Contains(expected, problems);
         }
 
-        // An override inside a nested layout counts: its 7 key types this answer, and the blank memory layout is only a note.
-        Assert.DoesNotContain(problems, p => p.Contains("riddle.youngs.door: keypad", StringComparison.Ordinal) || p.Contains("riddle.memory: riddle layout", StringComparison.Ordinal));
+        // An override inside a nested layout counts: its 7 key types this answer, and a riddle no puzzle serves is only a note.
+        Assert.DoesNotContain(problems, p => p.Contains("riddle.youngs.door: keypad", StringComparison.Ordinal) || p.Contains("riddle.unbuilt.kind: riddle layout", StringComparison.Ordinal));
     }
 
     private void Layout(string name, string yaml)

@@ -108,12 +108,89 @@ def card_back():
     return c
 
 
+# The five differences, as boxes of the 680 × 510 pictures (x, y, width, height, y down); the layout's tap areas are
+# written from the same numbers. The stepladder moved, so both of its places count on both pictures.
+DIFFERENCES = {
+    1: [(56, 128, 110, 118)],
+    2: [(452, 236, 76, 100)],
+    3: [(598, 186, 76, 250), (262, 196, 136, 246)],
+    4: [(168, 428, 86, 52)],
+    5: [(246, 62, 160, 116)],
+}
+
+
+def art_room(after):
+    """The art room as the school photographer took it at 21:02 (before) and as the inspector finds it (after)."""
+    c = Canvas(680, 510)
+    c.rect(0, 0, 680, 360, "#6F8296", line=False)
+    c.rect(0, 360, 680, 150, "#6B4F36", line=False)
+    for y in range(380, 510, 26):
+        c.line(0, y, 680, y, "#4E3826", 3, opacity=1)
+    c.rect(0, 350, 680, 14, "#4A5866", line=False)
+    # window and the ceiling light
+    c.rect(500, 40, 130, 120, "#C9D6DA", width=4)
+    c.line(565, 40, 565, 160, INK, 4)
+    c.line(500, 100, 630, 100, INK, 4)
+    c.line(330, 0, 330, 40, INK, 3)
+    c.poly([(300, 40), (360, 40), (375, 64), (285, 64)], "#D8D2C0", width=3)
+    # pinboard: sketches pinned at 21:02, bare now
+    c.rect(250, 66, 152, 108, "#B9895A", width=4)
+    if not after:
+        for x, y, tone in [(262, 78, "#F2EEE2"), (312, 84, "#E6D9B0"), (356, 76, "#F2EEE2"), (278, 124, "#E9E4D8"), (336, 126, "#DCCFA8")]:
+            c.rect(x, y, 38, 40, tone, width=2)
+            c.circle(x + 19, y + 4, 4, "#C8362B", line=False)
+    # the plinth, and the bust on it at 21:02
+    c.rect(70, 246, 82, 130, "#D8D2C0", width=4)
+    c.rect(62, 238, 98, 14, "#E9E4D8", width=3)
+    if not after:
+        c.path("M80 238 Q82 200 111 196 Q140 200 142 238 Z", "#BDB6A6", width=3)
+        c.ellipse(111, 168, 22, 30, "#C9C2B2", width=3)
+    # the table with the brush pot; the scalpel stood among the brushes
+    c.rect(420, 336, 200, 16, "#7A5A3C", width=3)
+    c.line(432, 352, 432, 440, INK, 8)
+    c.line(608, 352, 608, 440, INK, 8)
+    c.rect(470, 292, 44, 44, "#3C7A8C", width=3)
+    for x, h, tone in [(478, 40, "#C8362B"), (488, 52, "#D89B3C"), (504, 44, "#5C6F82")]:
+        c.line(x, 292, x - 4, 292 - h, tone, 5, opacity=1)
+    if not after:
+        c.line(496, 292, 498, 244, "#C9D0D6", 6, opacity=1)
+        c.poly([(494, 250), (502, 250), (498, 238)], "#E9EEF2", width=2)
+    # the stepladder: folded against the wall at 21:02, standing open under the light now
+    if not after:
+        c.line(610, 200, 626, 430, "#A8865A", 9)
+        c.line(650, 200, 664, 430, "#A8865A", 9)
+        for y in range(240, 430, 45):
+            c.line(612 + (y - 200) * 0.07, y, 652 + (y - 200) * 0.06, y, "#A8865A", 6)
+    else:
+        c.line(300, 436, 330, 210, "#A8865A", 9)
+        c.line(362, 436, 330, 210, "#A8865A", 9)
+        for y in range(270, 430, 45):
+            t = (y - 210) / 226
+            c.line(330 - 30 * t, y, 330 + 32 * t, y, "#A8865A", 6)
+    # her glasses on the floor
+    if after:
+        c.circle(190, 452, 13, None, width=4)
+        c.circle(224, 452, 13, None, width=4)
+        c.line(203, 452, 211, 452, INK, 3)
+    c.text(60, 494, "21:02" if not after else "now", size=26, color="#E9E4D8", anchor="start")
+    return c
+
+
+def found_mark():
+    c = Canvas(128, 128)
+    c.circle(64, 64, 56, None, line="#E0463A", width=10)
+    return c
+
+
 def main():
     write(os.path.join(OUT, "Tiles", "Garden.svg"), garden())
     write(os.path.join(OUT, "Tiles", "CrowMosaic.svg"), crow())
     for name, arms in [("Right", (0, 1)), ("Left", (0, 3)), ("Cross", (0, 1, 2, 3)), ("T", (1, 2, 3)), ("Line", (0, 2))]:
         write(os.path.join(OUT, "SwitchBox", f"pipe_{name}.svg"), pipe(arms))
     write(os.path.join(OUT, "Memory", "card_back.svg"), card_back())
+    write(os.path.join(OUT, "Differences", "before.svg"), art_room(after=False))
+    write(os.path.join(OUT, "Differences", "after.svg"), art_room(after=True))
+    write(os.path.join(OUT, "Differences", "found.svg"), found_mark())
 
 
 if __name__ == "__main__":

@@ -96,6 +96,7 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<MabelPhotoPostLoadMigration>();
         container.SelfBind<AllClueRewardPostLoadMigration>();
         container.SelfBind<MoveToStoryDataContainerPostLoadMigration>();
+        container.SelfBind<CompareImageDiffsPostLoadMigration>();
 
         container.ViewBind<IHideTestingView>();
         container.SelfBind<AdBannerAbTestSystem>();

@@ -95,5 +95,6 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<MabelPhotoPostLoadMigration>();
         container.SelfBind<AllClueRewardPostLoadMigration>();
         container.SelfBind<MoveToStoryDataContainerPostLoadMigration>();
+        container.SelfBind<CompareImageDiffsPostLoadMigration>();
     }
 }

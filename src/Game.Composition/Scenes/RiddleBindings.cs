@@ -4,6 +4,7 @@ using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Presentation.Riddles;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
 using Pellorium.Engine.Composition;
+using Pellorium.Engine.Rendering;
 
 namespace MZ.Corvane.Composition.Scenes;
 
@@ -37,6 +38,7 @@ internal static class RiddleBindings
         container.SelfBind<ElecPasswordSystem>();
         container.SelfBind<RiddleAdSystem>();
         container.SelfBind<RightPasswordRiddleProvider>();
+        container.SelfBind<CompareImageRiddleSystem>();
         container.SelfBind<ReactionOpenRiddleHandler>();
     }
 
@@ -70,6 +72,8 @@ internal static class RiddleBindings
         container.SelfBind<StudioCircleCustomRiddlePresenter>();
         container.SelfBind<ForestPuzzlePresenter>();
         container.SelfBind<SwitchBoxCustomRiddlePresenter>();
+        container.SelfBind<MemoryPresenter<ITexture>>();
+        container.SelfBind<CompareImagePresenter>();
         container.SelfBind<PasswordButtonsPresenter>();
         SwitchRiddleBindings.InstallPresenters(container, withSwitchers: withBannerClearance);
         DragRiddleBindings.InstallPresenters(container, secondStory: withBannerClearance);

@@ -32,6 +32,8 @@ public interface IPlayerData
 
     IList<string> OpenedSuspectPhotos { get; }
 
+    /// <summary>The differences found by saves from before they were kept per story and riddle; a migration moves
+    /// them into <see cref="StorySaveModel.CompareImageDiffs"/> and empties this list.</summary>
     IList<int> CompareImageDiffs { get; }
 
     IDictionary<int, string> SudokuValues { get; }

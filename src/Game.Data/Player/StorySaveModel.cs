@@ -14,4 +14,9 @@ public sealed class StorySaveModel
 
     [JsonProperty]
     public string? LastOpenedScreen;
+
+    /// <summary>The differences found in each find-the-differences riddle of the story, by riddle id, in the order
+    /// found.</summary>
+    [JsonProperty]
+    public Dictionary<string, List<int>> CompareImageDiffs = new(StringComparer.Ordinal);
 }

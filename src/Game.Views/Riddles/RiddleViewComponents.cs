@@ -44,6 +44,9 @@ internal static class RiddleViewComponents
         registry.Register<StudioCircleRing>(nameof(StudioCircleRing));
         registry.RegisterInjected<PuzzleElementView>(nameof(PuzzleElementView));
         registry.Register<SwitchBoxCell>(nameof(SwitchBoxCell));
+        registry.Register<MemoryElementView>(nameof(MemoryElementView));
+        registry.Register<CompareImageButtonView>(nameof(CompareImageButtonView));
+        registry.Register<CompareImageContainerView>(nameof(CompareImageContainerView));
         registry.Register<YoungsComputerView>(nameof(YoungsComputerView));
         registry.Register<KensPhoneRiddleView>(nameof(KensPhoneRiddleView));
         registry.Register<OfficePhoneAnonButton>(nameof(OfficePhoneAnonButton));

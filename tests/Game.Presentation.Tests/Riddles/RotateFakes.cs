@@ -109,7 +109,7 @@ internal sealed class SequenceRandom(params int[] values) : IRandomService
 
     public float Range(float min, float max) => min;
 
-    public int NextInt() => 0;
+    public int NextInt() => values.Length == 0 ? 0 : values[_next++ % values.Length];
 
     public float NextFloat() => 0f;
 

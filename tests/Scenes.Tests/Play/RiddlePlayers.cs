@@ -21,6 +21,8 @@ internal static class RiddlePlayers
         new CrosswordRiddlePlayer(),
         new BagRiddlePlayer(),
         new LockPlugRiddlePlayer(),
+        new MemoryRiddlePlayer(),
+        new CompareImageRiddlePlayer(),
     ];
 
     /// <summary>The player for the riddle, or null when no player knows its kind yet.</summary>

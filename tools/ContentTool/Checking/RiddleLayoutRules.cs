@@ -18,11 +18,13 @@ internal static class RiddleLayoutRules
 
     private static readonly HashSet<string> Served =
         [.. RiddleIds.Keypads, .. RiddleIds.KeyboardPasswords, .. RiddleIds.Morses, .. RiddleIds.Sudokus, .. RiddleIds.Computers, .. MechanicalRiddleIds.Rollers, .. MechanicalRiddleIds.Strips, .. SwitchRiddleIds.All, .. DragRiddleIds.All,
-         .. MechanicalRiddleIds.Dials, .. MechanicalRiddleIds.Tiles, .. MechanicalRiddleIds.SwitchBoxes];
+         .. MechanicalRiddleIds.Dials, .. MechanicalRiddleIds.Tiles, .. MechanicalRiddleIds.SwitchBoxes,
+         .. CardRiddleIds.Memories, .. CardRiddleIds.CompareImages];
 
     public static void Check(ContentSet set, ContentLayout layout, CheckReport report)
     {
         var flattener = new LayoutFlattener(layout.OutputRoot);
+        var clueIds = set.Stories.SelectMany(static story => story.Clues).Select(static clue => clue.Id).ToHashSet(StringComparer.Ordinal);
         foreach (var story in set.Stories)
         {
             foreach (var riddle in story.Riddles)
@@ -31,6 +33,7 @@ internal static class RiddleLayoutRules
                 if (Components(riddle, flattener, file, report) is { } components)
                 {
                     Puzzle(riddle, components, file, report);
+                    CardRiddleLayoutRules.Check(riddle, components, clueIds, message => report.Add(file, riddle.Id, message));
                 }
             }
         }

@@ -1,0 +1,6 @@
+namespace MZ.Corvane.Presentation.Riddles.Interfaces;
+
+/// <summary>The memory pairs riddle.</summary>
+public interface IMemoryPresenter
+{
+}
