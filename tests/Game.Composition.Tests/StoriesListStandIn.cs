@@ -96,6 +96,10 @@ internal sealed class StoriesListStandIn : Component, IStoriesListContainerView,
         {
         }
 
+        public void SetSolved(bool solved, string label)
+        {
+        }
+
         public void Select()
         {
         }

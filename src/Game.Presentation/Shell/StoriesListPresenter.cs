@@ -2,6 +2,7 @@ using System.Globalization;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Core.Save;
+using MZ.Corvane.Logic.Progress.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using MZ.Diagnostics;
@@ -17,6 +18,7 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
     public const string StartButtonKeyTemplate = "launcher.{0}.start_button";
     public const string ContinueButtonKeyTemplate = "launcher.{0}.continue_button";
     public const string StoryCluesKey = "stories.clues.found_amount";
+    public const string SolvedKey = "launcher.solved";
 
     /// <summary>Shown on a card whose story names a scene the game does not have; no text key exists for it yet.</summary>
     public const string MissingSceneText = "This case cannot be opened: its scene '{0}' is missing from the game.";
@@ -101,6 +103,7 @@ internal sealed class StoriesListPresenter : ISessionStartHandler
         card.SetDescription(Localize(DescriptionKeyTemplate, story.Id));
         card.SetStartButtonText(Localize(buttonKey, story.Id));
         card.SetCluesAmount(Format(StoryCluesKey, found, total));
+        card.SetSolved(_clueCountService.IsFound(SuspectConstants.CriminalFoundClueId, story.Id), _localizationManager.Get(SolvedKey));
         card.SetOnStartClick(() => Start(story, card));
         card.SetOnSelectClick(() => SelectStory(story, card));
         return card;

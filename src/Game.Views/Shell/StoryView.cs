@@ -41,6 +41,10 @@ internal sealed class StoryView : Component, IStoryView
 
     public CanvasGroup? AdditionalPanelCanvasGroup { get; set; }
 
+    public GameObject? SolvedStamp { get; set; }
+
+    public Text? SolvedText { get; set; }
+
     public bool MarkToRemove { get; set; }
 
     public void SetTitle(string title) => SetText(Title, title);
@@ -58,6 +62,12 @@ internal sealed class StoryView : Component, IStoryView
     }
 
     public void SetStartButtonText(string text) => SetText(StartButtonText, text);
+
+    public void SetSolved(bool solved, string label)
+    {
+        SolvedStamp?.SetActive(solved);
+        SetText(SolvedText, label);
+    }
 
     public void SetOnSelectClick(Action onClick) => _onSelectClick = onClick;
 

@@ -27,6 +27,9 @@ public interface IStoryView : IRemovable, IDestroyable
 
     void SetCluesAmount(string text);
 
+    /// <summary>Shows the solved stamp with its label on a case whose murderer was named, and hides it otherwise.</summary>
+    void SetSolved(bool solved, string label);
+
     /// <summary>Runs the stored select action, if any.</summary>
     void Select();
 }
