@@ -57,6 +57,16 @@ internal sealed class SceneRun : IDisposable
 
     public List<string> Activations { get; } = [];
 
+    /// <summary>Records this run's input as a window script once <see cref="RecordScript"/> has been called.</summary>
+    public Play.ScriptRecorder? Recorder { get; private set; }
+
+    public Play.ScriptRecorder RecordScript()
+    {
+        Recorder = new Play.ScriptRecorder(Runtime.Input);
+        Host.Loop.Add(Pellorium.Engine.Loop.FramePhase.Scheduler, Recorder);
+        return Recorder;
+    }
+
     public Scene Scene => Runtime.Scenes.ActiveScene ?? throw new InvalidOperationException("No active scene");
 
     /// <summary>The story scene's main menu; the second story's sits in its aspect frame.</summary>
@@ -119,6 +129,7 @@ internal sealed class SceneRun : IDisposable
     /// <summary>Presses and releases a key through the runtime's input, over one frame.</summary>
     public void Press(Key key)
     {
+        Recorder?.Key(key);
         Host.InstallContextOnCurrentThread();
         Runtime.Input.Keys.Add(new KeyEvent(key, Down: true));
         Host.Step();
@@ -130,9 +141,16 @@ internal sealed class SceneRun : IDisposable
     public void Type(GameObject field, string text)
     {
         Tap(field);
+        TypeText(text);
+        Press(Key.Enter);
+    }
+
+    /// <summary>Types the text into the focused field over one frame.</summary>
+    public void TypeText(string text)
+    {
+        Recorder?.Text(text);
         Runtime.Input.Text.AddRange(text);
         Frames(1);
-        Press(Key.Enter);
     }
 
     /// <summary>The middle of the object as the screen shows it now.</summary>

@@ -30,8 +30,7 @@ internal static class DeviceInput
             run.Press(Key.Backspace);
         }
 
-        run.Runtime.Input.Text.AddRange(text);
-        run.Frames(1);
+        run.TypeText(text);
         run.Press(Key.Enter);
 
         // The right/wrong flash lies over the device for a moment and takes the taps meant for it.

@@ -28,7 +28,8 @@ internal sealed class LiveGame(SceneRun run, string storyId)
 
     public IPlayerData Player => Run.Resolve<IPlayerData>();
 
-    public IScreenEntity? Screen => Run.Resolve<IOpenedScreenContainer>().CurrentScreen.CurrentValue;
+    /// <summary>The screen the player stands on; null on the main menu (which keeps the last screen opened behind it).</summary>
+    public IScreenEntity? Screen => Run.MainMenu.ActiveInHierarchy ? null : Run.Resolve<IOpenedScreenContainer>().CurrentScreen.CurrentValue;
 
     public IClueEntity? SelectedItem => Run.Resolve<ISelectedItemContainer>().Item.CurrentValue;
 
@@ -77,6 +78,14 @@ internal sealed class LiveGame(SceneRun run, string storyId)
                 }
 
                 Run.Frames(2);
+                continue;
+            }
+
+            // The day's reward greets a returning player; it is collected with its button.
+            if (Run.Scene.GetComponents<Views.Progress.Daily.DailyRewardPopupView>().FirstOrDefault(p => p.GameObject.ActiveInHierarchy) is { } daily)
+            {
+                Run.Tap(daily.GameObject.Find("Card/Collect")!);
+                Run.Frames(10);
                 continue;
             }
 

@@ -50,13 +50,7 @@ internal sealed class ScreenNavigator(LiveGame game)
     /// <summary>Leaves the open screen for the main menu and starts the place from its row in the places list.</summary>
     public void EnterLocation(string location)
     {
-        // The back key goes from a screen to the main menu; pressed on the main menu it would leave the case.
-        if (!game.Run.MainMenu.ActiveInHierarchy)
-        {
-            game.Run.Press(Key.Escape);
-            game.Run.Frames(MoveFrames);
-        }
-
+        ToMainMenu();
         game.Run.Tap(game.Run.MainMenu.Find("Tabs/PlacesTab")!);
         var row = game.Run.Scene.GetComponents<StartGameButton>()
             .FirstOrDefault(button => button.GameObject.ActiveInHierarchy && button.Location == location)
@@ -67,6 +61,16 @@ internal sealed class ScreenNavigator(LiveGame game)
         if (game.Screen?.Location != location)
         {
             throw new InvalidOperationException($"The row of {location} did not open it (on {game.Screen?.Id ?? "the menu"})");
+        }
+    }
+
+    /// <summary>Back to the main menu from a screen (on the main menu the back key would leave the case).</summary>
+    public void ToMainMenu()
+    {
+        if (!game.Run.MainMenu.ActiveInHierarchy)
+        {
+            game.Run.Press(Key.Escape);
+            game.Run.Frames(MoveFrames);
         }
     }
 
