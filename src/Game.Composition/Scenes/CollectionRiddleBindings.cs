@@ -9,5 +9,6 @@ internal static class CollectionRiddleBindings
     public static void InstallPresenters(DiContainer container)
     {
         container.SelfBind<CrosswordPresenter>();
+        container.SelfBind<WitchExperimentCustomRiddlePresenter>();
     }
 }

@@ -8,5 +8,8 @@ internal static class CollectionRiddleViewComponents
     public static void Register(ComponentRegistry registry)
     {
         registry.Register<CrosswordElementView>(nameof(CrosswordElementView));
+        registry.Register<WitchExperimentIngredientView>(nameof(WitchExperimentIngredientView));
+        registry.Register<WitchExperimentPetryButton>(nameof(WitchExperimentPetryButton));
+        registry.RegisterInjected<WitchExperimentPetryView>(nameof(WitchExperimentPetryView));
     }
 }

@@ -23,6 +23,7 @@ internal static class RiddlePlayers
         new LockPlugRiddlePlayer(),
         new MemoryRiddlePlayer(),
         new CompareImageRiddlePlayer(),
+        new ExperimentRiddlePlayer(),
     ];
 
     /// <summary>The player for the riddle, or null when no player knows its kind yet.</summary>

@@ -29,11 +29,7 @@ internal static class CollectionRiddleLayoutRules
                     {
                         // The general layout rules only note a missing layout of a puzzle type the game does not
                         // play; these types are played, so their layouts must exist.
-                        if (CollectionRiddleIds.Crosswords.Contains(riddle.Id))
-                        {
-                            Problem("riddle layout " + path + " is missing");
-                        }
-
+                        Problem("riddle layout " + path + " is missing");
                         continue;
                     }
 
