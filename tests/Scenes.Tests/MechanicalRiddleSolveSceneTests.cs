@@ -28,7 +28,7 @@ public sealed class MechanicalRiddleSolveSceneTests : IDisposable
 
     private static bool IsMechanical(IRiddleEntity riddle) =>
         MechanicalRiddleIds.Rollers.Contains(riddle.Id) || MechanicalRiddleIds.Strips.Contains(riddle.Id)
-        || MechanicalRiddleIds.Dials.Contains(riddle.Id);
+        || MechanicalRiddleIds.Dials.Contains(riddle.Id) || MechanicalRiddleIds.PatternLocks.Contains(riddle.Id);
 
     [Theory]
     [InlineData(StoryConstants.VardenStory)]

@@ -46,7 +46,7 @@ public sealed class RiddleLayoutTests : IDisposable
                 || views.Any(view => view is IQuadPasswordButton or IThumblerElement or IEinsteinManButton)
                 || views.Any(view => view is IYoungsComputerView or IKensPhoneRiddleView or IFindClueOnOpenView) || SelfOpening.Contains(name)
                 || views.Any(view => view is IDraggableView or ILockPlugView)
-                || views.Any(view => view is ICryptexRingView or IClockArrowView or IStudioCircleDragView)
+                || views.Any(view => view is ICryptexRingView or IClockArrowView or IStudioCircleDragView or IPhonePasswordConnectedButton)
                 || views.Any(view => view is IPuzzleElementView or ISwitchBoxCell or IMemoryElementView or ICompareImageButtonView),
             name + " holds none of the riddles' inputs");
     }

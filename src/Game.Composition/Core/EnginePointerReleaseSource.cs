@@ -15,4 +15,6 @@ internal sealed class EnginePointerReleaseSource : IPointerReleaseSource
     }
 
     public bool ReleasedThisFrame => _events.Pointer.ReleasedThisFrame && !_events.Pointer.ReleaseConsumed;
+
+    public bool Held => _events.Pointer.Held;
 }

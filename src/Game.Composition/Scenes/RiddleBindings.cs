@@ -36,6 +36,7 @@ internal static class RiddleBindings
         container.SelfBind<CompleteRiddleSystem>();
         container.SelfBind<RewardRiddleSystem>();
         container.SelfBind<ElecPasswordSystem>();
+        container.SelfBind<PhonePasswordActivateSystem>();
         container.SelfBind<RiddleAdSystem>();
         container.SelfBind<RightPasswordRiddleProvider>();
         container.SelfBind<CompareImageRiddleSystem>();
@@ -70,6 +71,7 @@ internal static class RiddleBindings
         container.SelfBind<CryptexCustomRiddlePresenter>();
         container.SelfBind<ClockArrowsCustomRiddlePresenter>();
         container.SelfBind<StudioCircleCustomRiddlePresenter>();
+        container.SelfBind<PhonePasswordConnectedButtonPresenter>();
         container.SelfBind<ForestPuzzlePresenter>();
         container.SelfBind<SwitchBoxCustomRiddlePresenter>();
         container.SelfBind<MemoryPresenter<ITexture>>();

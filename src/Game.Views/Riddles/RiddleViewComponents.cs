@@ -42,6 +42,8 @@ internal static class RiddleViewComponents
         registry.RegisterInjected<ClockArrowView>(nameof(ClockArrowView));
         registry.RegisterInjected<StudioCircleDragView>(nameof(StudioCircleDragView));
         registry.Register<StudioCircleRing>(nameof(StudioCircleRing));
+        registry.Register<PhonePasswordConnectedButton>(nameof(PhonePasswordConnectedButton));
+        registry.Register<PatternLineView>(nameof(PatternLineView));
         registry.RegisterInjected<PuzzleElementView>(nameof(PuzzleElementView));
         registry.Register<SwitchBoxCell>(nameof(SwitchBoxCell));
         registry.Register<MemoryElementView>(nameof(MemoryElementView));

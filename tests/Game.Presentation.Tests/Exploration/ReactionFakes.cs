@@ -58,6 +58,8 @@ internal sealed class FakePoliceView : IReactionPoliceView
 internal sealed class FakeRelease : IPointerReleaseSource
 {
     public bool ReleasedThisFrame { get; set; }
+
+    public bool Held { get; set; }
 }
 
 internal sealed class PassingRules : IReactionService

@@ -16,6 +16,7 @@ internal static class RiddlePlayers
         new DragRiddlePlayer(),
         new MechanicalRiddlePlayer(),
         new DialRiddlePlayer(),
+        new PatternRiddlePlayer(),
         new TileRiddlePlayer(),
         new SwitchBoxRiddlePlayer(),
         new CrosswordRiddlePlayer(),

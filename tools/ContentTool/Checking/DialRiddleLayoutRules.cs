@@ -6,7 +6,8 @@ namespace Pellorium.ContentTool.Checking;
 
 /// <summary>The layout of a dial or pattern riddle can show its answer: a cryptex has one ring for each digit of
 /// its answer; a clock has one hand for each hour of its answer, with distinct indices; the studio circles have one
-/// ring for each character of the answer, innermost first, holding that character, and a check button.</summary>
+/// ring for each character of the answer, innermost first, holding that character, and a check button; a pattern
+/// lock's dots are numbered 1 to 9, each once, and its answer visits distinct dots only.</summary>
 internal static class DialRiddleLayoutRules
 {
     public static void Check(RiddleEntity riddle, List<LayoutComponent> components, Action<string> problem)
@@ -29,6 +30,11 @@ internal static class DialRiddleLayoutRules
         if (MechanicalRiddleIds.StudioCircles.Contains(riddle.Id))
         {
             Circles(answer, components, problem);
+        }
+
+        if (MechanicalRiddleIds.PatternLocks.Contains(riddle.Id))
+        {
+            Pattern(riddle, answer, components, problem);
         }
     }
 
@@ -84,6 +90,34 @@ internal static class DialRiddleLayoutRules
         if (view.Field("checkButton") is not { } button || !components.Any(c => c.Name == "Button" && c.Active && "ref(" + c.ObjectPath + ")" == button))
         {
             problem("studio circle layout has no active check button (checkButton)");
+        }
+    }
+
+    private static void Pattern(RiddleEntity riddle, string answer, List<LayoutComponent> components, Action<string> problem)
+    {
+        var dots = components.Where(c => c.Name == "PhonePasswordConnectedButton" && c.Active).Select(c => c.Field("number") ?? "0").ToList();
+
+        // Jess's phone is opened by its keypad, so a layout without dots is still played.
+        if (dots.Count == 0 && RiddleIds.Keypads.Contains(riddle.Id))
+        {
+            return;
+        }
+
+        // One digit per dot keeps the drawn pattern readable: dot 12 after dot 3 would read as 3, 1, 2.
+        if (dots.Count == 0 || dots.Any(number => number is not [>= '1' and <= '9']) || dots.Distinct(StringComparer.Ordinal).Count() != dots.Count)
+        {
+            problem($"pattern lock dots are numbered {string.Join(", ", dots)}; they must be 1 to 9, each once");
+            return;
+        }
+
+        if (answer.Length == 0 || answer.Any(ch => !dots.Contains(ch.ToString())) || answer.Distinct().Count() != answer.Length)
+        {
+            problem($"pattern answer '{answer}' must visit dots of the lock ({string.Join("", dots)}), each at most once");
+        }
+
+        if (!components.Any(c => c.Name == "PatternLineView" && c.Active))
+        {
+            problem("pattern lock has no active PatternLineView to draw its line");
         }
     }
 }

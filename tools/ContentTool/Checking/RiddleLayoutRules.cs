@@ -18,7 +18,7 @@ internal static class RiddleLayoutRules
 
     private static readonly HashSet<string> Served =
         [.. RiddleIds.Keypads, .. RiddleIds.KeyboardPasswords, .. RiddleIds.Morses, .. RiddleIds.Sudokus, .. RiddleIds.Computers, .. MechanicalRiddleIds.Rollers, .. MechanicalRiddleIds.Strips, .. SwitchRiddleIds.All, .. DragRiddleIds.All,
-         .. MechanicalRiddleIds.Dials, .. MechanicalRiddleIds.Tiles, .. MechanicalRiddleIds.SwitchBoxes,
+         .. MechanicalRiddleIds.Dials, .. MechanicalRiddleIds.PatternLocks, .. MechanicalRiddleIds.Tiles, .. MechanicalRiddleIds.SwitchBoxes,
          .. CardRiddleIds.Memories, .. CardRiddleIds.CompareImages];
 
     public static void Check(ContentSet set, ContentLayout layout, CheckReport report)

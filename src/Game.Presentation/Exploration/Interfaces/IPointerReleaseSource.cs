@@ -5,4 +5,7 @@ public interface IPointerReleaseSource
 {
     /// <summary>True in the frame the primary pointer was released, unless a button's click took that release.</summary>
     bool ReleasedThisFrame { get; }
+
+    /// <summary>True while the primary pointer is held down, false from the frame it is let go.</summary>
+    bool Held { get; }
 }

@@ -1,0 +1,6 @@
+namespace MZ.Corvane.Presentation.Riddles.Interfaces;
+
+/// <summary>The pattern-lock presenter.</summary>
+public interface IPhonePasswordConnectedButtonPresenter
+{
+}
