@@ -1,3 +1,5 @@
+using Pellorium.Engine.Desktop.Rendering;
+
 namespace Pellorium.Desktop.SmokeTests;
 
 /// <summary>Runs the real window; needs a display (CI runs these under xvfb-run).</summary>
@@ -17,6 +19,24 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(exitCode == 0, $"Exit code {exitCode}. Output:\n{output}");
         Assert.Contains("Screenshot of frame 60 saved", output, StringComparison.Ordinal);
         Screenshot.AssertShowsPicture(shot, 1280, 720);
+    }
+
+    [Fact]
+    public async Task The_first_frame_fills_the_whole_back_buffer()
+    {
+        var shot = Path.Combine(_temp, "first.png");
+
+        var (exitCode, output) = await GameProcess.RunAsync("--frames", "1", "--data-dir", _temp, "--screenshot", shot);
+
+        Assert.True(exitCode == 0, $"Exit code {exitCode}. Output:\n{output}");
+        var image = PngDecoder.Decode(File.ReadAllBytes(shot));
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+
+        // The window opens at 800x480 before it takes its size: a frame drawn into that old drawable leaves the
+        // rest of the back buffer unwritten black, while the opening curtain covers every pixel alike.
+        var inside = ImageRegion.At(image, 10, 710);
+        Assert.Equal(inside, ImageRegion.At(image, 1270, 10));
+        Assert.NotEqual((0, 0, 0), inside);
     }
 
     [Fact]

@@ -81,6 +81,11 @@ public sealed partial class DesktopGame : Game, IDesktopHost
         base.LoadContent();
         GraphicsReady = true;
         _renderer = new MonoGameRenderer(GraphicsDevice);
+        // The window opens at MonoGame's default 800x480 and is resized to its placement afterwards; the software GL
+        // drawable keeps its old size until a buffer swap, so without one throwaway present the first frames fill
+        // only an 800x480 corner of the back buffer.
+        GraphicsDevice.Clear(XnaColor.Black);
+        GraphicsDevice.Present();
         // Window creation takes longer than the device probe, so this normally returns at once; start-up may wait.
         var audio = _audio.GetAwaiter().GetResult();
         _services = new DesktopServices(this, new MonoGameGraphicsFactory(GraphicsDevice), audio, _logger);
