@@ -28,7 +28,8 @@ internal sealed class DragPuzzleElement : Component, IDragPuzzleElement, IBeginD
 
     public int Index { get; set; }
 
-    /// <summary>Brought to the front while the piece is dragged; the piece's parent when unset.</summary>
+    /// <summary>Brought to the front while the piece is dragged; when unset, the piece's cell, or the piece itself
+    /// when it lies in no cell.</summary>
     public GameObject? Root { get; set; }
 
     public bool IsDraggable
@@ -69,7 +70,8 @@ internal sealed class DragPuzzleElement : Component, IDragPuzzleElement, IBeginD
 
         // Measured from the press, so the piece catches up the way the pointer went before the drag began.
         _grabOffset = RectTransform.LocalPosition - parent.InverseTransformPoint(eventData.PressWorldPosition);
-        (Root ?? parent.GameObject).SetAsLastSibling();
+        // A piece in its cell draws above the other cells with its cell; a free piece (the bag's) above the others.
+        (Root ?? (parent.GameObject.GetComponent<DragPuzzleCell>() != null ? parent.GameObject : GameObject)).SetAsLastSibling();
     }
 
     public void OnDrag(PointerEventData eventData)

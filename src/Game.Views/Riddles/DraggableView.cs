@@ -3,11 +3,13 @@ using MZ.Corvane.Presentation.Riddles.Interfaces;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Mathematics;
 using Pellorium.Engine.Objects;
+using Pellorium.Engine.Ui;
 
 namespace MZ.Corvane.Views.Riddles;
 
 /// <summary>A freely dragged view: its pivot follows the pointer, kept inside its parent's rectangle (both measured
-/// in the parent's own units, so the view stays under the pointer at any window size).</summary>
+/// in the parent's own units, so the view stays under the pointer at any window size). With a canvas group on its
+/// object it lets the pointer through while dragged, so its release is dropped on the target beneath it.</summary>
 internal sealed class DraggableView : Component, IDraggableView, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     private RectF _parentRect;
@@ -16,7 +18,11 @@ internal sealed class DraggableView : Component, IDraggableView, IBeginDragHandl
 
     public bool IsDragged { get; private set; }
 
-    public void OnBeginDrag(PointerEventData eventData) => IsDragged = true;
+    public void OnBeginDrag(PointerEventData eventData)
+    {
+        IsDragged = true;
+        SetBlocking(false);
+    }
 
     public void OnDrag(PointerEventData eventData)
     {
@@ -32,7 +38,19 @@ internal sealed class DraggableView : Component, IDraggableView, IBeginDragHandl
         RectTransform.AnchoredPosition += target - RectTransform.LocalPosition;
     }
 
-    public void OnEndDrag(PointerEventData eventData) => IsDragged = false;
+    public void OnEndDrag(PointerEventData eventData)
+    {
+        IsDragged = false;
+        SetBlocking(true);
+    }
 
     protected override void Awake() => _parentRect = RectTransform.Parent?.Rect ?? default;
+
+    private void SetBlocking(bool blocks)
+    {
+        if (GetComponent<CanvasGroup>() is { } group)
+        {
+            group.BlocksRaycasts = blocks;
+        }
+    }
 }
