@@ -72,6 +72,25 @@ public sealed class RotateRiddleSceneTests : IDisposable
         Assert.Equal(-90f * first.CurrentRotation, first.RectTransform.LocalRotation);
     }
 
+    [Fact]
+    public void A_turn_cut_short_by_closing_the_window_dies_with_its_layout()
+    {
+        var riddle = Riddle("riddle.forestpuzzle");
+        Open(riddle);
+        var tiles = RiddlePlayers.OpenLayout(_run, riddle).GetComponentsInChildren<PuzzleElementView>();
+        var turning = tiles.First(tile => tile.CurrentRotation == 3);
+        var before = turning.CurrentRotation;
+
+        _run.Tap(turning.GameObject);
+        _run.Resolve<IOpenRiddleSystem>().Close();
+        _run.Frames(60);
+
+        Assert.Equal(before, turning.CurrentRotation);
+        Assert.True(turning.GameObject.IsDestroyed);
+        Assert.False(_run.IsSolved(riddle.Id));
+        Assert.Empty(_run.Errors());
+    }
+
     [Theory]
     [InlineData("riddle.forestpuzzle", StoryConstants.VardenStory)]
     [InlineData("riddle.horror.bathroom", StoryConstants.HarwenStory)]
