@@ -83,7 +83,7 @@ public sealed class CollectionRiddleLayoutRulesTests : IDisposable
               - { Id: clue.witchinside.bottle.yellow, IsItem: true }
               - { Id: clue.witchinside.bottle.purple, IsItem: true }
             Riddles:
-              - { Id: riddle.witch.experiment, Prefab: Bench }
+              - { Id: riddle.witch.experiment, Prefab: Bench, NeededClueIds: [clue.witchinside.bottle.pink], Learn: [clue.witchinside.bottle.yellow] }
             """);
 
         Assert.Equal(
@@ -119,7 +119,12 @@ public sealed class CollectionRiddleLayoutRulesTests : IDisposable
               - { Id: riddle.witch.experiment, Prefab: Bench }
             """);
 
-        Assert.Equal([$"{StoryFile}:5: riddle.witch.experiment: right result Blue is never shown: its ingredients show Green"], problems);
+        Assert.Equal(
+            [
+                $"{StoryFile}:5: riddle.witch.experiment: right result Blue is never shown: its ingredients show Green",
+                $"{StoryFile}:5: riddle.witch.experiment: right result Blue pours clue.witchinside.bottle.pink, which neither the riddle's needed clues nor its Learn list hold, so it may be opened before they are picked up",
+            ],
+            problems);
     }
 
     private void Layout(string name, string yaml)

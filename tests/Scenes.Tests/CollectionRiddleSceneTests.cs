@@ -53,7 +53,7 @@ public sealed class CollectionRiddleSceneTests : IDisposable
         Assert.Null(OpenFromHotspot(riddle));
         var player = RiddlePlayers.For(riddle)!;
         Assert.IsType<CrosswordRiddlePlayer>(player);
-        player.Play(_run, layout, riddle);
+        player.Play(_run, RiddlePlayers.OpenLayout(_run, riddle), riddle);
 
         Assert.True(_run.IsSolved(riddle.Id));
         Assert.True(Held("clue.teachers.crossword"));

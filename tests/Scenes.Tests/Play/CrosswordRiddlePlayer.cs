@@ -7,8 +7,8 @@ namespace MZ.Corvane.Scenes.Tests.Play;
 
 /// <summary>
 /// The crossword takes no input: opening it with every letter's clue held solves it (and its window closes at once,
-/// so a caller finds it solved before any layout to play). Opened too early there is nothing a person could tap, so
-/// this names the clues the hidden letters still wait for.
+/// so the caller hands over an empty stand-in for its layout). Opened too early there is nothing a person could tap,
+/// so this names the clues the hidden letters still wait for.
 /// </summary>
 internal sealed class CrosswordRiddlePlayer : IRiddlePlayer
 {

@@ -30,7 +30,11 @@ internal static class RiddlePlayers
     /// <summary>The player for the riddle, or null when no player knows its kind yet.</summary>
     public static IRiddlePlayer? For(IRiddleEntity riddle) => All.FirstOrDefault(player => player.Plays(riddle));
 
-    /// <summary>The riddle's layout in the open window.</summary>
+    /// <summary>The riddle's layout in the open window. A close-on-complete riddle that its opening solved (the
+    /// crossword) has no layout left: an empty stand-in then, which its player leaves alone.</summary>
     public static GameObject OpenLayout(SceneRun run, IRiddleEntity riddle) =>
-        run.Find("Canvas/RiddleWindow").Children.Single(child => child.Name == riddle.Prefab && !child.IsDestroyed);
+        run.Find("Canvas/RiddleWindow").Children.SingleOrDefault(child => child.Name == riddle.Prefab && !child.IsDestroyed)
+            ?? (riddle.CloseOnComplete && run.IsSolved(riddle.Id)
+                ? new GameObject(riddle.Prefab)
+                : throw new InvalidOperationException(riddle.Id + " is not open in the riddle window"));
 }

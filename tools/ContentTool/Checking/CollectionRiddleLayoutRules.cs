@@ -1,3 +1,4 @@
+using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Riddles;
 using Pellorium.ContentTool.Sources;
 
@@ -51,6 +52,7 @@ internal static class CollectionRiddleLayoutRules
                 if (CollectionRiddleIds.Experiments.Contains(riddle.Id))
                 {
                     Experiment(components, clues, Problem);
+                    Reagents(riddle, components, story.RiddleLearn.TryGetValue(riddle.Id, out var learn) ? learn : [], Problem);
                 }
             }
         }
@@ -125,6 +127,19 @@ internal static class CollectionRiddleLayoutRules
         if (!results.Any(static result => result.IsRight))
         {
             problem("experiment layout has no right result, so it can never be solved");
+        }
+    }
+
+    /// <summary>The bench offers only reagents already held, so the walk must not open it before a right recipe's
+    /// reagents are: each must be a needed clue of the riddle or in its "Learn" list.</summary>
+    private static void Reagents(RiddleEntity riddle, List<LayoutComponent> components, List<string> learn, Action<string> problem)
+    {
+        var right = components.Where(static c => c.Name == "WitchExperimentPetryView").Select(static c => new LayoutResult(c))
+            .FirstOrDefault(static result => result.IsRight);
+        var unheld = right?.Clues.Where(clue => !riddle.NeededClueIds.Contains(clue) && !learn.Contains(clue)).ToList() ?? [];
+        if (unheld.Count > 0)
+        {
+            problem($"right result {right!.Path} pours {string.Join(", ", unheld)}, which neither the riddle's needed clues nor its Learn list hold, so it may be opened before they are picked up");
         }
     }
 
