@@ -35,6 +35,6 @@ internal static class RiddlePlayers
     public static GameObject OpenLayout(SceneRun run, IRiddleEntity riddle) =>
         run.Find("Canvas/RiddleWindow").Children.SingleOrDefault(child => child.Name == riddle.Prefab && !child.IsDestroyed)
             ?? (riddle.CloseOnComplete && run.IsSolved(riddle.Id)
-                ? new GameObject(riddle.Prefab)
+                ? new GameObject(riddle.Prefab ?? riddle.Id)
                 : throw new InvalidOperationException(riddle.Id + " is not open in the riddle window"));
 }
