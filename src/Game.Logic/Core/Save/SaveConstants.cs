@@ -14,7 +14,7 @@ public static class SaveConstants
 
     /// <summary>The step of the newest save migration. A fresh install starts at it, so migrations written for older
     /// saves never run on a new one; a new migration raises it.</summary>
-    public const int LatestMigrationStep = 4;
+    public const int LatestMigrationStep = 5;
 
     public const string MigrationAppliedFormat = "Migration applied. Last migration step: {0}";
 }
