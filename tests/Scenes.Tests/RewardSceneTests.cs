@@ -70,5 +70,23 @@ public sealed class RewardSceneTests : IDisposable
         Assert.Empty(_run.Errors());
     }
 
+    [Fact]
+    public void Case_two_shows_its_own_seal_and_its_list_writes_each_row_as_one_text_with_the_title_in_bold()
+    {
+        _run.Tap(_run.MainMenu.Find("SwitchButton")!);
+        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+
+        _run.Resolve<IFindClueSystem>().ForceFindClue("clue.woods.anna_will");
+
+        Assert.Equal("The Tip-Off", TextOf(Popup + "/Card/Title"));
+        Assert.NotNull(_run.Find(Popup + "/Card/Icon").GetComponent<Image>()!.Texture);
+        _run.Tap(_run.Find(Popup + "/Card/GetButton"));
+        Assert.False(_run.Find(Popup).ActiveSelf);
+        _run.Tap(_run.MainMenu.Find("Tabs/RewardsTab")!);
+        Assert.Equal("<b>The Tip-Off</b>\r\nYour first evidence in Harwen.",
+            TextOf("Canvas/MainMenuFrame/MainMenuRewards/HarwenAchievements/Row1/Title"));
+        Assert.Empty(_run.Errors());
+    }
+
     private string TextOf(string path) => _run.Find(path).GetComponent<Text>()!.Value;
 }

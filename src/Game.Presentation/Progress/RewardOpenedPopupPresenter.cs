@@ -16,8 +16,8 @@ namespace MZ.Corvane.Presentation.Progress;
 
 /// <summary>
 /// Shows each announced reward in the popup. While reward popups follow each other the character reactions stay
-/// stopped once; they resume two frames after a close that leaves no popup open. The first close of a reward popup
-/// the player ever makes asks for the daily reward's first grant. Escape closes the popup as its get button does.
+/// stopped once; they resume two frames after a close that leaves no popup open. The first such close the player
+/// ever makes asks for the daily reward's first grant. Escape closes the popup as its get button does.
 /// </summary>
 internal sealed class RewardOpenedPopupPresenter : IRewardOpenedPopupPresenter, IOpenRewardHandler, IBackKeyHandler, IDisposable
 {
@@ -144,13 +144,20 @@ internal sealed class RewardOpenedPopupPresenter : IRewardOpenedPopupPresenter, 
         Each(popup => popup.SetActive(false));
         _shown = false;
         _popupStream.OnNext(false);
+
+        // A waiting reward has already shown itself again inside the publication above and keeps the reactions
+        // stopped; the chain's last close is the one that counts.
+        if (_shown)
+        {
+            return;
+        }
+
         if (_dailyRewardSystems.Length > 0)
         {
             _limitedActionSystem.Invoke(FirstCloseAction, 1, RequestFirstDailyReward);
         }
 
-        // A waiting reward has already shown itself again inside the publication above and keeps the reactions stopped.
-        if (!_shown && _holdingReactions)
+        if (_holdingReactions)
         {
             _pendingResume?.Dispose();
             _pendingResume = Observable.TimerFrame(ResumeDelayFrames, _frameProvider)

@@ -76,7 +76,7 @@ public sealed class RewardPopupTests : IDisposable
         Step(1);
 
         Assert.Equal(
-            ["reactions stop", "play RewardOpened", "play RewardOpened", "daily first", "play RewardOpened", "reactions start"],
+            ["reactions stop", "play RewardOpened", "play RewardOpened", "play RewardOpened", "daily first", "reactions start"],
             _log);
     }
 
