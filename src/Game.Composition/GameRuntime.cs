@@ -1,10 +1,13 @@
 using MZ.Components;
+using MZ.Corvane.Composition.Project;
 using MZ.Corvane.Composition.Services;
 using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Logic.Core.GameData;
 using MZ.Corvane.Views;
 using MZ.Corvane.Views.Services;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Audio;
+using Pellorium.Engine.Composition;
 using Pellorium.Engine.Hosting;
 using Pellorium.Engine.Rendering;
 
@@ -24,7 +27,7 @@ public static class GameRuntime
     /// <summary>The runtime options for one run; a headless run passes no devices. <paramref name="extraScene"/> is
     /// a scene outside the build order that a run starts in (a test layout such as the widget gallery); it joins the
     /// end of the build list with no installers. Tests pass <paramref name="decodeOnWorkers"/> false so a background
-    /// load advances with the frames alone.</summary>
+    /// load advances with the frames alone. <paramref name="preparedGameData"/> is the game data the start-up read ahead.</summary>
     public static EngineRuntimeOptions CreateOptions(
         string contentRoot,
         string dataDirectory,
@@ -34,8 +37,10 @@ public static class GameRuntime
         (int Width, int Height)? screenSize = null,
         IReadOnlyList<IAssetLoader>? assetLoaders = null,
         string? extraScene = null,
-        bool decodeOnWorkers = true)
+        bool decodeOnWorkers = true,
+        PreparedGameData? preparedGameData = null)
     {
+        IInstaller[] prepared = preparedGameData is null ? [] : [new PreparedGameDataInstaller(preparedGameData)];
         return new(contentRoot, dataDirectory)
         {
             AssetLoaders = assetLoaders ?? [],
@@ -45,7 +50,7 @@ public static class GameRuntime
             SceneNames = extraScene is null || SceneBuildOrder.Contains(extraScene) ? SceneBuildOrder : [.. SceneBuildOrder, extraScene],
             Seed = seed,
             DecodeOnWorkers = decodeOnWorkers,
-            ProjectInstallers = [.. GameComposition.CreateProjectInstallers(), new AdOverlayInstaller()],
+            ProjectInstallers = [.. prepared, .. GameComposition.CreateProjectInstallers(), new AdOverlayInstaller()],
             SceneInstallers = GameComposition.CreateSceneInstallerCatalog(),
             RegisterComponents = registry =>
             {

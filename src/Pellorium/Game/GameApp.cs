@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using MZ.Corvane.Composition;
+using MZ.Corvane.Logic.Core.GameData;
 using Pellorium.Engine.Desktop.Hosting;
 using Pellorium.Engine.Desktop.Rendering;
 using Pellorium.Engine.Diagnostics;
@@ -33,8 +34,18 @@ public sealed partial class GameApp : IDesktopApp
     private long _frameTicks;
     private readonly bool _rememberWindow;
 
-    public GameApp(string contentDirectory, string dataDirectory, string? startScene, int seed, ILogger logger, bool rememberWindow = true)
+    private readonly PreparedGameData? _preparedGameData;
+
+    public GameApp(
+        string contentDirectory,
+        string dataDirectory,
+        string? startScene,
+        int seed,
+        ILogger logger,
+        bool rememberWindow = true,
+        PreparedGameData? preparedGameData = null)
     {
+        _preparedGameData = preparedGameData;
         _rememberWindow = rememberWindow;
         _contentDirectory = contentDirectory;
         _dataDirectory = dataDirectory;
@@ -52,7 +63,8 @@ public sealed partial class GameApp : IDesktopApp
         _engineHost.InstallContextOnCurrentThread();
         _size = WindowSize();
         var options = GameRuntime.CreateOptions(
-            _contentDirectory, _dataDirectory, _seed, services.Graphics, services.Audio, _size, [new PngTextureLoader(services.Graphics)], _startScene);
+            _contentDirectory, _dataDirectory, _seed, services.Graphics, services.Audio, _size, [new PngTextureLoader(services.Graphics)], _startScene,
+            preparedGameData: _preparedGameData);
         try
         {
             var watch = Stopwatch.StartNew();

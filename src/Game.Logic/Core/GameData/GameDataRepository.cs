@@ -13,12 +13,23 @@ internal sealed class GameDataRepository : IGameDataRepository
     private readonly IGameData _gameData;
 
     public GameDataRepository(
-        IGameDataPathProvider pathProvider, IResourceRepository resourceRepository, IGameDataFactory factory, IMzLogger? logger = null)
+        IGameDataPathProvider pathProvider,
+        IResourceRepository resourceRepository,
+        IGameDataFactory factory,
+        IMzLogger? logger = null,
+        PreparedGameData? prepared = null)
     {
-        var gameData = factory.Create();
         var path = pathProvider.GetPath();
         var file = (path.StartsWith(HardPaths.ResourcesPrefix, StringComparison.Ordinal) ? path[HardPaths.ResourcesPrefix.Length..] : path) + ".json";
         var text = resourceRepository.Load<string>(path);
+        if (prepared is not null && prepared.TryTake(text, out var preparedData, out var preparedRepairs))
+        {
+            Report(file, preparedRepairs, logger);
+            _gameData = preparedData;
+            return;
+        }
+
+        var gameData = factory.Create();
         IReadOnlyList<string> repairs;
         try
         {
@@ -30,13 +41,17 @@ internal sealed class GameDataRepository : IGameDataRepository
             throw new GameDataFormatException($"{file}: {exception.Message}", exception);
         }
 
-        foreach (var repair in repairs)
-        {
-            logger?.Error($"[GameData] {file}: {repair}");
-        }
-
+        Report(file, repairs, logger);
         _gameData = gameData;
     }
 
     public IGameData GetGameData() => _gameData;
+
+    private static void Report(string file, IReadOnlyList<string> repairs, IMzLogger? logger)
+    {
+        foreach (var repair in repairs)
+        {
+            logger?.Error($"[GameData] {file}: {repair}");
+        }
+    }
 }
