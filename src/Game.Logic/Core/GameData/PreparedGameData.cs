@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using MZ.Corvane.Data.Models;
 
 namespace MZ.Corvane.Logic.Core.GameData;
 
