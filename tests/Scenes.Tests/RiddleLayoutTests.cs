@@ -43,7 +43,7 @@ public sealed class RiddleLayoutTests : IDisposable
 
         Assert.True(
             views.Any(view => view is IPasswordButton or IKeyboardPasswordInputField or IMorseView or ISudokuInputField or IAlexComputerScreen or IRollPasswordButton or IScrollBoxView or ICrosswordElementView or IWitchExperimentIngredientView)
-                || views.Any(view => view is IQuadPasswordButton or IThumblerElement or IEinsteinManButton)
+                || views.Any(view => view is IQuadPasswordButton or IThumblerElement or IEinsteinManButton or IRandomSwitcherButton)
                 || views.Any(view => view is IYoungsComputerView or IKensPhoneRiddleView or IFindClueOnOpenView) || SelfOpening.Contains(name)
                 || views.Any(view => view is IDraggableView or ILockPlugView)
                 || views.Any(view => view is ICryptexRingView or IClockArrowView or IStudioCircleDragView or IPhonePasswordConnectedButton)

@@ -27,9 +27,9 @@ public sealed class SwitchRiddleSceneTests : IDisposable
     public void Dispose() => _run.Dispose();
 
     [Theory]
-    [InlineData(StoryConstants.VardenStory)]
-    [InlineData(StoryConstants.HarwenStory)]
-    public void Every_switch_riddle_of_a_story_is_solved_through_its_controls(string storyId)
+    [InlineData(StoryConstants.VardenStory, "riddle.einstein riddle.phys_locker.bottlequadpassword riddle.quadpassword")]
+    [InlineData(StoryConstants.HarwenStory, "riddle.office.thumblers riddle.randomswitchers")]
+    public void Every_switch_riddle_of_a_story_is_solved_through_its_controls(string storyId, string expected)
     {
         if (storyId == StoryConstants.HarwenStory)
         {
@@ -43,7 +43,7 @@ public sealed class SwitchRiddleSceneTests : IDisposable
             .Where(riddle => SwitchRiddleIds.All.Contains(riddle.Id) && RiddlePlayers.For(riddle) is SwitchRiddlePlayer)
             .Distinct()
             .ToArray();
-        Assert.NotEmpty(riddles);
+        Assert.Equal(expected, string.Join(' ', riddles.Select(static riddle => riddle.Id).Order(StringComparer.Ordinal)));
 
         var unsolved = new List<string>();
         foreach (var riddle in riddles)

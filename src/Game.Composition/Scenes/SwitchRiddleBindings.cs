@@ -1,3 +1,4 @@
+using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Presentation.Riddles;
 using Pellorium.Engine.Composition;
 
@@ -12,5 +13,10 @@ internal static class SwitchRiddleBindings
         container.SelfBind<QuadPasswordPresenter>();
         container.SelfBind<ThumblersCustomRiddlePresenter>();
         container.SelfBind<EinsteinPresenter>();
+        if (withSwitchers)
+        {
+            container.SelfBind<RandomSwitchersConfigProvider>();
+            container.SelfBind<RandomSwitchersPresenter>();
+        }
     }
 }

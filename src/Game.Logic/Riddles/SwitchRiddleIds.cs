@@ -20,5 +20,5 @@ public static class SwitchRiddleIds
 
     /// <summary>Every riddle a button or switch puzzle serves.</summary>
     public static readonly FrozenSet<string> All =
-        QuadPasswords.Concat(Thumblers).Concat(Einsteins).ToFrozenSet(StringComparer.Ordinal);
+        QuadPasswords.Concat(Thumblers).Concat(RandomSwitcherIds).Concat(Einsteins).ToFrozenSet(StringComparer.Ordinal);
 }

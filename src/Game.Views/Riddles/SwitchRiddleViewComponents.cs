@@ -13,5 +13,7 @@ internal static class SwitchRiddleViewComponents
         registry.Register<EinsteinButtonsList>(nameof(EinsteinButtonsList));
         registry.Register<EinsteinContainerView>(nameof(EinsteinContainerView));
         registry.Register<EinsteinMainTextView>(nameof(EinsteinMainTextView));
+        registry.Register<RandomSwitcherButton>(nameof(RandomSwitcherButton));
+        registry.Register<RandomSwitcherSignalView>(nameof(RandomSwitcherSignalView));
     }
 }

@@ -25,6 +25,12 @@ internal sealed class SwitchRiddlePlayer : IRiddlePlayer
             return;
         }
 
+        if (SwitchRiddleIds.RandomSwitcherIds.Contains(riddle.Id))
+        {
+            PlayBoard(run, layout, riddle);
+            return;
+        }
+
         if (SwitchRiddleIds.Einsteins.Contains(riddle.Id))
         {
             PlaySeating(run, layout, riddle);
@@ -51,6 +57,17 @@ internal sealed class SwitchRiddlePlayer : IRiddlePlayer
             {
                 run.Tap(chairs[i].GameObject);
             }
+        }
+    }
+
+    /// <summary>The board's switches are tried as a person would, one flip at a time in Gray-code order, so every
+    /// set of switches is met once and the lamps are read after each flip.</summary>
+    private static void PlayBoard(SceneRun run, GameObject layout, IRiddleEntity riddle)
+    {
+        var switches = layout.GetComponentsInChildren<RandomSwitcherButton>();
+        for (var step = 1; step < 1 << switches.Count && !run.IsSolved(riddle.Id); step++)
+        {
+            run.Tap(switches[System.Numerics.BitOperations.TrailingZeroCount(step)].GameObject);
         }
     }
 }

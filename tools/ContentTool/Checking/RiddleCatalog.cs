@@ -60,7 +60,7 @@ internal static class RiddleCatalog
         Add("StudioCircleCustomRiddlePresenter", AnswerKind.Code, "riddle.studio.circles");
         Add(Pads, AnswerKind.Code, "riddle.quadpassword", "riddle.phys_locker.bottlequadpassword");
         Add("ThumblersCustomRiddlePresenter", AnswerKind.Code, "riddle.office.thumblers");
-        Add("RandomSwitchersConfigProvider", AnswerKind.NoAnswer, "riddle.randomswitchers");
+        Add("RandomSwitchersPresenter", AnswerKind.NoAnswer, "riddle.randomswitchers");
         Add("EinsteinPresenter", AnswerKind.Code, "riddle.einstein");
         Add(Pattern, AnswerKind.Code, "riddle.phone", "riddle.director.alex_phone");
         Add("ForestPuzzlePresenter", AnswerKind.NoAnswer, "riddle.forestpuzzle", "riddle.horror.bathroom");

@@ -20,6 +20,17 @@ internal static class SwitchRiddleLayoutRules
             Seating(riddle, components, problem);
         }
 
+        if (SwitchRiddleIds.RandomSwitcherIds.Contains(riddle.Id))
+        {
+            var config = new RandomSwitchersConfigProvider().GetConfig(riddle.Id)!;
+            var buttons = Active(components, "RandomSwitcherButton").Select(c => Index(c.Field("index")));
+            var lamps = Active(components, "RandomSwitcherSignalView").Select(c => Index(c.Field("index")));
+            if (RandomSwitchersBoard.Problem(config, buttons, lamps) is { } board)
+            {
+                problem("lighting board: " + board);
+            }
+        }
+
         if (SwitchRiddleIds.Thumblers.Contains(riddle.Id))
         {
             var switches = Active(components, "ThumblerElement").Count();
@@ -60,6 +71,9 @@ internal static class SwitchRiddleLayoutRules
     /// <summary>The entries of a list field as the flattener writes it ("[ a, b ]").</summary>
     private static int Count(string? list) =>
         list == null ? 0 : list.Trim('[', ']', ' ').Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Length;
+
+    private static int Index(string? value) =>
+        int.TryParse(value ?? "0", System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var index) ? index : -1;
 
     private static IEnumerable<LayoutComponent> Active(List<LayoutComponent> components, string name) =>
         components.Where(c => c.Name == name && c.Active);
