@@ -1,6 +1,5 @@
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Riddles;
-using MZ.Corvane.Logic.Riddles.Interfaces;
 using MZ.Corvane.Presentation.Riddles;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
 
