@@ -20,6 +20,7 @@ public sealed class DragRiddleHotspotSceneTests : IDisposable
     [Theory]
     [InlineData("riddle.bag", StoryConstants.VardenStory, "Art.0008", "clue.art.bag_open", "riddle.mabel.bag")]
     [InlineData("riddle.witch.puzzle", StoryConstants.HarwenStory, "WitchOutside.0002", null, null)]
+    [InlineData("riddle.woods.barcode_puzzle", StoryConstants.HarwenStory, "Woods.0004", "clue.woods.tea_label", null)]
     [InlineData("riddle.youngs.breakinglock", StoryConstants.HarwenStory, "Youngs.0003", null, null)]
     public void A_drag_riddle_opens_from_its_screen_and_is_solved_there(string riddleId, string story, string screenId, string? needed, string? solvedBefore)
     {
@@ -47,7 +48,10 @@ public sealed class DragRiddleHotspotSceneTests : IDisposable
             Assert.True(run.Host.RunUntil(() => run.Scene.Name == SceneConstants.HarwenScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
         }
 
-        // Into the case's first place as a player enters it, then straight to the riddle's screen.
+        // Into the case's first place as a player enters it (past the popup of a place the held clues opened), then
+        // straight to the riddle's screen.
+        run.Frames(10);
+        ClosePlacePopup(run);
         run.Tap(run.MainMenu.Find("Tabs/PlacesTab")!);
         run.Tap(run.MainMenu.Find("Pages/Places/Place1")!);
         run.Frames(30);
@@ -56,10 +60,7 @@ public sealed class DragRiddleHotspotSceneTests : IDisposable
         Assert.True(run.Host.RunUntil(() => run.Resolve<IOpenedScreenContainer>().CurrentScreen.CurrentValue?.Id == screenId, 300), "the game opens " + screenId);
         run.Frames(30);
         run.PeelReaction();
-        if (run.Scene.Find("Canvas/NewLocationPopup") is { ActiveSelf: true } popup)
-        {
-            run.Tap(popup.Find("Card/Close")!);
-        }
+        ClosePlacePopup(run);
 
         var screen = run.Resolve<IOpenedScreenContainer>().CurrentScreen.CurrentValue!;
         Assert.Equal(screenId, screen.Id);
@@ -72,6 +73,14 @@ public sealed class DragRiddleHotspotSceneTests : IDisposable
 
         Assert.True(run.IsSolved(riddleId));
         Assert.Empty(run.Errors());
+    }
+
+    private static void ClosePlacePopup(SceneRun run)
+    {
+        if (run.Scene.Find("Canvas/NewLocationPopup") is { ActiveSelf: true } popup)
+        {
+            run.Tap(popup.Find("Card/Close")!);
+        }
     }
 
     /// <summary>The middle of the set cell nearest the area's centre of mass, on a 1920 × 1080 screen that the
