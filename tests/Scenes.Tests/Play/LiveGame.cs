@@ -60,6 +60,12 @@ internal sealed class LiveGame(SceneRun run, string storyId)
         var tapsOnIt = 0;
         for (var guard = 0; guard < 40; guard++)
         {
+            // Popups first, since the character lines wait while one shows.
+            if (ClosePopup())
+            {
+                continue;
+            }
+
             if (Run.Resolve<IOpenedReactionContainer>().OpenedReaction.CurrentValue is { } reaction)
             {
                 tapsOnIt = ReferenceEquals(reaction, last) ? tapsOnIt + 1 : 0;
@@ -81,21 +87,6 @@ internal sealed class LiveGame(SceneRun run, string storyId)
                 continue;
             }
 
-            // The day's reward greets a returning player; it is collected with its button.
-            if (Run.Scene.GetComponents<Views.Progress.Daily.DailyRewardPopupView>().FirstOrDefault(p => p.GameObject.ActiveInHierarchy) is { } daily)
-            {
-                Run.Tap(daily.GameObject.Find("Card/Collect")!);
-                Run.Frames(10);
-                continue;
-            }
-
-            if (OpenPanel() != null)
-            {
-                Run.Press(Key.Escape);
-                Run.Frames(20);
-                continue;
-            }
-
             if (Run.Scene.Find("Canvas/Shop") is { ActiveSelf: true })
             {
                 throw new InvalidOperationException("The shop opened");
@@ -106,6 +97,32 @@ internal sealed class LiveGame(SceneRun run, string storyId)
 
         throw new InvalidOperationException("Something stays open over the screen: " + (OpenPanel()?.GetType().Name ?? "the reaction " + Run.Resolve<IOpenedReactionContainer>().OpenedReaction.CurrentValue?.Id)
             + " on " + Screen?.Id);
+    }
+
+    /// <summary>Closes one popup that waits over the game as a player would, and says whether there was one: the day's
+    /// reward collected with its button, an achievement's coins taken with the plain button, any other panel closed
+    /// by the back key (as its cross does).</summary>
+    public bool ClosePopup()
+    {
+        if (Run.Scene.GetComponents<Views.Progress.Daily.DailyRewardPopupView>().FirstOrDefault(p => p.GameObject.ActiveInHierarchy) is { } daily)
+        {
+            Run.Tap(daily.GameObject.Find("Card/Collect")!);
+        }
+        else if (Run.Scene.Find("Canvas/RewardPopup") is { ActiveInHierarchy: true } reward)
+        {
+            Run.Tap(reward.Find("Card/GetButton")!);
+        }
+        else if (OpenPanel() != null)
+        {
+            Run.Press(Key.Escape);
+        }
+        else
+        {
+            return false;
+        }
+
+        Run.Frames(20);
+        return true;
     }
 
     /// <summary>A popup panel open over the game (not the riddle window), or null.</summary>

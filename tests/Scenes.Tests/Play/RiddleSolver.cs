@@ -79,10 +79,9 @@ internal sealed class RiddleSolver(LiveGame game, ScreenNavigator navigator)
 
         // A line the riddle brought up is read first, and a panel its reward opened (a new place) closed.
         DeviceInput.PeelLines(game.Run);
-        for (var guard = 0; guard < 5 && game.OpenPanel() != null; guard++)
+        for (var guard = 0; guard < 5 && game.ClosePopup(); guard++)
         {
-            game.Run.Press(Key.Escape);
-            game.Run.Frames(OpenFrames);
+            DeviceInput.PeelLines(game.Run);
         }
 
         var cross = game.Run.Scene.GetComponents<CloseRiddleContainerButton>().FirstOrDefault(b => b.GameObject.ActiveInHierarchy);
