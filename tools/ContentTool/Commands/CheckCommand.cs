@@ -28,6 +28,7 @@ internal static class CheckCommand
         LayoutTextRules.Check(layout, report);
         SoundRules.Check(set, layout, report);
         SceneSoundRules.Check(set, layout, report);
+        AchievementRules.Check(set, layout, report);
         RiddleLayoutRules.Check(set, layout, report);
         DeviceRiddleLayoutRules.Check(set, layout, report);
         CollectionRiddleLayoutRules.Check(set, layout, report);
