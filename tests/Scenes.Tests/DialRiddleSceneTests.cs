@@ -109,6 +109,18 @@ public sealed class DialRiddleSceneTests : IDisposable
         Assert.Empty(_run.Errors());
     }
 
+    [Fact]
+    public void Jess_phone_opens_by_the_j_drawn_on_its_pattern_pad_as_well_as_by_its_keypad()
+    {
+        var riddle = _run.Resolve<IGameDataRepository>().GetGameData().Riddles.First(r => r.Id == "riddle.jessphonepassword");
+        var layout = Open(riddle.Id, harwen: false);
+
+        new Play.PatternRiddlePlayer().Play(_run, layout, riddle);
+
+        Assert.True(_run.IsSolved(riddle.Id));
+        Assert.Empty(_run.Errors());
+    }
+
     private GameObject Open(string riddleId, bool harwen)
     {
         if (harwen)
