@@ -45,4 +45,25 @@ public sealed class AdSimulatorTests
         Assert.Equal(1, failures);
         Assert.Null(rig.Simulator.Overlay.CurrentValue);
     }
+
+    [Fact]
+    public void Banner_refreshes_keep_taking_turns_among_the_networks()
+    {
+        using var rig = new AdsRig(startRewarded: false).Started();
+        var paid = new List<AdEventArgs>();
+        using var subscription = rig.Simulator.BannerEvents.RevenuePaid.Subscribe(paid.Add);
+        rig.Simulator.CreateBanner("banner");
+        rig.Simulator.StartBannerAutoRefresh("banner");
+
+        rig.Seconds(AdsRig.LoadDelay.TotalSeconds + (30 * 4) + 1);
+
+        Assert.Equal(5, paid.Count);
+        Assert.All(paid, args => Assert.Equal(("banner", "BANNER"), (args.AdUnitId, args.AdInfo!.AdFormat)));
+        var networks = paid.Select(args => args.AdInfo!.NetworkName).ToList();
+        Assert.Equal(["Simulated Network A", "Simulated Network B"], networks.Distinct().Order());
+        for (var i = 1; i < networks.Count; i++)
+        {
+            Assert.NotEqual(networks[i - 1], networks[i]);
+        }
+    }
 }

@@ -16,7 +16,7 @@ internal sealed class ApplovinBannerAdService : IBannerAdService, ISessionStartH
     private readonly IAdMediation _mediation;
     private readonly IApplovinAdAnalyticsSystem _applovinAdAnalyticsSystem;
     private readonly string _bannerId;
-    private readonly List<AdInfo> _cachedPayments = new();
+    private readonly List<AdInfo> _cachedPayments = new(MaxCachedCount);
     private readonly ReactiveProperty<bool> _isShown = new(false);
     private readonly ReactiveProperty<float> _height = new(0f);
     private readonly CompositeDisposable _subscriptions = new();

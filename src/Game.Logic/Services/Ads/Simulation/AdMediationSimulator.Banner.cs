@@ -8,11 +8,16 @@ internal sealed partial class AdMediationSimulator
     private ITimer? _bannerTimer;
     private string? _bannerUnitId;
 
+    // One refresh's events for each network, built at its first refresh: a banner refreshes for the whole run, and
+    // the same unit and network always describe the same impression.
+    private AdEventArgs?[] _bannerRefreshes = [];
+
     public ReadOnlyReactiveProperty<bool> BannerVisible => _bannerVisible;
 
     public void CreateBanner(string adUnitId)
     {
         _bannerUnitId = adUnitId;
+        _bannerRefreshes = new AdEventArgs?[Math.Max(1, _options.Networks.Count)];
         _bannerVisible.Value = false;
     }
 
@@ -53,8 +58,19 @@ internal sealed partial class AdMediationSimulator
             return;
         }
 
-        var impression = NewImpression(AdFormat.Banner, _bannerUnitId);
-        _bannerEvents.OnLoaded(new AdEventArgs(_bannerUnitId, impression));
-        _bannerEvents.OnRevenuePaid(new AdEventArgs(_bannerUnitId, impression));
+        var slot = _options.Networks.Count == 0 ? 0 : _impressionCount % _options.Networks.Count;
+        var refresh = _bannerRefreshes[slot];
+        if (refresh is null)
+        {
+            refresh = new AdEventArgs(_bannerUnitId, NewImpression(AdFormat.Banner, _bannerUnitId));
+            _bannerRefreshes[slot] = refresh;
+        }
+        else
+        {
+            _impressionCount++;
+        }
+
+        _bannerEvents.OnLoaded(refresh);
+        _bannerEvents.OnRevenuePaid(refresh);
     }
 }
