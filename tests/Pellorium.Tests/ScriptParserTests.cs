@@ -45,6 +45,7 @@ public sealed class ScriptParserTests
     [InlineData("tap 10 20 30", 1, "expected 'tap X Y', got 3 argument(s)")]
     [InlineData("tap ten 20", 1, "'ten' is not a number")]
     [InlineData("tap NaN 20", 1, "'NaN' is not a number")]
+    [InlineData("move 10", 1, "expected 'move X Y', got 1 argument(s)")]
     [InlineData("tap 1,5 20", 1, "'1,5' is not a number")]
     [InlineData("drag 0 0 10 10", 1, "expected 'drag X1 Y1 X2 Y2 FRAMES'")]
     [InlineData("drag 0 0 10 10 0", 1, "drag needs a whole number of frames of at least 1")]

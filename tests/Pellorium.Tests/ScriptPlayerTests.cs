@@ -39,6 +39,21 @@ public sealed class ScriptPlayerTests
     }
 
     [Fact]
+    public void Down_move_and_up_each_take_one_frame_so_a_recorded_path_replays_frame_by_frame()
+    {
+        var timeline = Play("down 0 0\nmove 100 0\nmove 100 50\nmove 100 50\nup 100 50\nmove 200 50", frames: 7, mapping: (point, _) => point);
+
+        Assert.Equal(
+            [
+                (new Vector2(0, 0), true), (new Vector2(100, 0), true), (new Vector2(100, 50), true),
+                (new Vector2(100, 50), true), (new Vector2(100, 50), false), (new Vector2(200, 50), false),
+                (new Vector2(200, 50), false),
+            ],
+            timeline.Pointer);
+        Assert.Equal(5, timeline.Finished.IndexOf(true));
+    }
+
+    [Fact]
     public void Screenshots_and_logs_land_on_the_frame_the_command_before_them_finished()
     {
         var timeline = Play("screenshot first.png\nwait 3\nscreenshot waited.png\nlog done\nkey Enter\ntype hi", frames: 6);

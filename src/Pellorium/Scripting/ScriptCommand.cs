@@ -20,6 +20,10 @@ public readonly record struct ScriptCommand(
     public static ScriptCommand Drag(int line, Vector2 from, Vector2 to, int frames) =>
         new(ScriptCommandKind.Drag, line, Frames: frames, From: from, To: to);
 
+    /// <summary>One frame of the pointer at a point: pressed there, moved there (held or not as before), or
+    /// released there; a recorded run replays its drags frame by frame with these.</summary>
+    public static ScriptCommand Pointer(int line, ScriptCommandKind kind, Vector2 at) => new(kind, line, From: at, To: at);
+
     public static ScriptCommand Press(int line, Key key) => new(ScriptCommandKind.Key, line, Key: key);
 
     public static ScriptCommand Type(int line, string text) => new(ScriptCommandKind.Type, line, Text: text);

@@ -11,6 +11,9 @@ namespace Pellorium.Scripting;
 /// wait N                       N frames without input
 /// tap X Y                      press at a reference point for one frame, release the next
 /// drag X1 Y1 X2 Y2 FRAMES      press, move over FRAMES frames, release
+/// down X Y                     press at a point (one frame)
+/// move X Y                     move the pointer to a point, pressed or not as it was (one frame)
+/// up X Y                       release at a point (one frame)
 /// key NAME                     press and release a key (a name of <see cref="Key"/>, any case)
 /// type TEXT                    type the rest of the line
 /// screenshot FILE              save the frame drawn after the commands before it
@@ -67,11 +70,14 @@ public static class ScriptParser
             "wait" => ScriptCommand.Wait(at.Line, Frames(at, Count(at, parts, 1, "wait N")[0], "wait")),
             "tap" => ScriptCommand.Tap(at.Line, Point(at, Count(at, parts, 2, "tap X Y"), 0)),
             "drag" => ParseDrag(at, Count(at, parts, 5, "drag X1 Y1 X2 Y2 FRAMES")),
+            "down" => ScriptCommand.Pointer(at.Line, ScriptCommandKind.PointerDown, Point(at, Count(at, parts, 2, "down X Y"), 0)),
+            "move" => ScriptCommand.Pointer(at.Line, ScriptCommandKind.PointerMove, Point(at, Count(at, parts, 2, "move X Y"), 0)),
+            "up" => ScriptCommand.Pointer(at.Line, ScriptCommandKind.PointerUp, Point(at, Count(at, parts, 2, "up X Y"), 0)),
             "key" => ScriptCommand.Press(at.Line, ParseKey(at, Count(at, parts, 1, "key NAME")[0])),
             "type" => ScriptCommand.Type(at.Line, Rest(at, rest, "type TEXT")),
             "screenshot" => ScriptCommand.Screenshot(at.Line, Rest(at, rest, "screenshot FILE")),
             "log" => ScriptCommand.Log(at.Line, Rest(at, rest, "log TEXT")),
-            _ => throw at.Error($"unknown command '{word}' (expected wait, tap, drag, key, type, screenshot or log)"),
+            _ => throw at.Error($"unknown command '{word}' (expected wait, tap, drag, down, move, up, key, type, screenshot or log)"),
         };
     }
 

@@ -8,7 +8,7 @@ namespace Pellorium.Scripting;
 /// While it plays it owns the pointer (the real mouse is ignored). Timeline: <c>wait N</c> takes N frames;
 /// <c>tap</c> is held at the point for one frame and released there the next; <c>drag</c> with F frames presses at
 /// the start, moves in F equal steps (the last one at the end point) and releases at the end point the frame after,
-/// F + 2 frames in all; <c>key</c> and <c>type</c> take one frame each. <c>screenshot</c> and <c>log</c> take no frame:
+/// F + 2 frames in all; <c>down</c>, <c>move</c>, <c>up</c>, <c>key</c> and <c>type</c> take one frame each. <c>screenshot</c> and <c>log</c> take no frame:
 /// they apply to the frame in which the command before them finished (or the first frame).
 /// </summary>
 public sealed class ScriptPlayer
@@ -71,6 +71,10 @@ public sealed class ScriptPlayer
                 var t = Math.Min(_progress, command.Frames) / (float)command.Frames;
                 _pointer = _toWindow(Vector2.Lerp(command.From, command.To, t), windowSize);
                 _held = _progress <= command.Frames;
+                break;
+            case ScriptCommandKind.PointerDown or ScriptCommandKind.PointerMove or ScriptCommandKind.PointerUp:
+                _pointer = _toWindow(command.From, windowSize);
+                _held = command.Kind == ScriptCommandKind.PointerDown || (_held && command.Kind == ScriptCommandKind.PointerMove);
                 break;
             case ScriptCommandKind.Key:
                 frame.Keys.Add(new KeyEvent(command.Key, true));

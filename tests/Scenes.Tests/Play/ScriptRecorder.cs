@@ -9,7 +9,7 @@ namespace MZ.Corvane.Scenes.Tests.Play;
 /// Writes what a headless run did as an input script for the real window (`--script`): the pointer as each frame
 /// saw it, the keys pressed and the text typed through the run, and screenshots asked for. The headless screen is
 /// the script's 1920 × 1080 reference, so points carry over unchanged; a press held one frame is a tap, a longer
-/// one a drag from where it began to where it was released, over as many frames.
+/// one is replayed frame by frame (down, move, up).
 /// </summary>
 internal sealed class ScriptRecorder(InputFrame input) : IFrameCallback
 {
@@ -37,7 +37,7 @@ internal sealed class ScriptRecorder(InputFrame input) : IFrameCallback
         var next = 0;
         for (var frame = 0; frame <= _pointer.Count; frame++)
         {
-            for (; next < _events.Count && _events[next].Frame == frame; next++)
+            for (; next < _events.Count && _events[next].Frame <= frame; next++)
             {
                 var command = _events[next].Command;
                 if (command.StartsWith("key ", StringComparison.Ordinal) || command.StartsWith("type ", StringComparison.Ordinal))
@@ -74,10 +74,21 @@ internal sealed class ScriptRecorder(InputFrame input) : IFrameCallback
             Flush(lines, ref wait);
             var from = _pointer[frame].At;
             var to = release < _pointer.Count ? _pointer[release].At : _pointer[release - 1].At;
-            var held = release - frame;
-            lines.Add(held == 1 && from == to
-                ? $"tap {Number(from.X)} {Number(from.Y)}"
-                : $"drag {Number(from.X)} {Number(from.Y)} {Number(to.X)} {Number(to.Y)} {Math.Max(1, held - 1)}");
+            if (release - frame == 1 && from == to)
+            {
+                lines.Add($"tap {Point(from)}");
+            }
+            else
+            {
+                // A drag replays frame by frame, so a path that bends or rests before the release stays as it was.
+                lines.Add($"down {Point(from)}");
+                for (var held = frame + 1; held < release; held++)
+                {
+                    lines.Add($"move {Point(_pointer[held].At)}");
+                }
+
+                lines.Add($"up {Point(to)}");
+            }
 
             // The command covers the press through the release frame.
             frame = release;
@@ -100,5 +111,7 @@ internal sealed class ScriptRecorder(InputFrame input) : IFrameCallback
         wait = 0;
     }
 
-    private static string Number(float value) => MathF.Round(value).ToString(CultureInfo.InvariantCulture);
+    private static string Point(Vector2 at) => Number(at.X) + " " + Number(at.Y);
+
+    private static string Number(float value) => MathF.Round(value, 1).ToString(CultureInfo.InvariantCulture);
 }
