@@ -1,3 +1,4 @@
+using MZ.Corvane.Logic.Shell.RateApp;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Localization;
 using MZ.Corvane.Logic.Core.Save.Migrations;
@@ -69,6 +70,8 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<ClueSoundSystem>();
         container.SelfBind<ExitGameSystem>();
         container.SelfBind<UseItemSoundSystem>();
+        container.SelfBind<RateAppSystem>();
+        container.SelfBind<FeedbackMailSystem>();
         container.SelfBind<LastOpenedScreenSystem>();
         container.SelfBind<ContinueGameSystem>();
         container.SelfBind<ScreenSoundSystem>();
@@ -97,6 +100,8 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<AllClueRewardPostLoadMigration>();
         container.SelfBind<MoveToStoryDataContainerPostLoadMigration>();
         container.SelfBind<CompareImageDiffsPostLoadMigration>();
+        container.SelfBind<AndroidRateAppAdapter>();
+        container.SelfBind<HarwenOpenAndroidStoreSystem>();
 
         container.ViewBind<IHideTestingView>();
         container.SelfBind<AdBannerAbTestSystem>();

@@ -47,6 +47,7 @@ public sealed class HarwenPresenterInstaller : IInstaller
         container.SelfBind<PlaySoundOnEnablePresenter>();
         container.SelfBind<DisableOnPlatformPresenter>();
         container.SelfBind<SafeAreaPresenter>();
+        container.SelfBind<FeedbackButtonPresenter>();
         container.SelfBind<PopupPresenter>();
         container.SelfBind<OpenPopupButtonPresenter>();
         container.SelfBind<OpenMenuButtonPresenter>();
@@ -58,5 +59,6 @@ public sealed class HarwenPresenterInstaller : IInstaller
         container.SelfBind<ChineseDisablePresenter>();
         container.SelfBind<StorySwitchSceneButtonPresenter>();
         ReactionBindings.InstallPresenters(container, firstStory: false);
+        container.SelfBind<AndroidRateAppPresenter>();
     }
 }

@@ -41,6 +41,11 @@ public sealed class HarwenViewInstaller : IInstaller
         container.ViewBind<IPlaySoundOnEnableView>();
         container.ViewBind<IDisableOnPlatformView>();
         container.ViewBind<ISafeAreaView>();
+        container.ViewBind<IRateAppFeedbackView>();
+        container.ViewBind<IRateAppLikeView>();
+        container.ViewBind<IRateAppShopView>();
+        container.ViewBind<IRateAppContainerView>();
+        container.ViewBind<IFeedbackButton>();
         container.ViewBind<IPopupView>();
         container.ViewBind<IOpenPopupButton>();
         container.ViewBind<IOpenMenuButton>();

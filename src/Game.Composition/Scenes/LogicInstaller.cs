@@ -1,3 +1,4 @@
+using MZ.Corvane.Logic.Shell.RateApp;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Localization;
 using MZ.Corvane.Logic.Core.Save.Migrations;
@@ -66,6 +67,8 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<ClueSoundSystem>();
         container.SelfBind<ExitGameSystem>();
         container.SelfBind<UseItemSoundSystem>();
+        container.SelfBind<RateAppSystem>();
+        container.SelfBind<FeedbackMailSystem>();
         container.SelfBind<ContinueGameSystem>();
         container.SelfBind<LastOpenedScreenSystem>();
         container.SelfBind<TapticSystem>();
@@ -96,5 +99,8 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<AllClueRewardPostLoadMigration>();
         container.SelfBind<MoveToStoryDataContainerPostLoadMigration>();
         container.SelfBind<CompareImageDiffsPostLoadMigration>();
+
+        container.SelfBind<AndroidRateAppAdapter>();
+        container.SelfBind<OpenAndroidStoreSystem>();
     }
 }

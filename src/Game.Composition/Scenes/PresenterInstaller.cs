@@ -45,10 +45,12 @@ public sealed class PresenterInstaller : IInstaller
         container.SelfBind<PlaySoundOnEnablePresenter>();
         container.SelfBind<DisableOnPlatformPresenter>();
         container.SelfBind<SafeAreaPresenter>();
+        container.SelfBind<FeedbackButtonPresenter>();
         container.SelfBind<CustomPopupPresenter>();
         container.SelfBind<BriefingPopupPresenter>();
         container.SelfBind<StoryNotificationPresenter>();
         container.SelfBind<StorySwitchSceneButtonPresenter>();
         ReactionBindings.InstallPresenters(container, firstStory: true);
+        container.SelfBind<AndroidRateAppPresenter>();
     }
 }

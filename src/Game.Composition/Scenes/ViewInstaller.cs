@@ -39,6 +39,11 @@ public sealed class ViewInstaller : IInstaller
         container.ViewBind<IPlaySoundOnEnableView>();
         container.ViewBind<IDisableOnPlatformView>();
         container.ViewBind<ISafeAreaView>();
+        container.ViewBind<IRateAppFeedbackView>();
+        container.ViewBind<IRateAppLikeView>();
+        container.ViewBind<IRateAppShopView>();
+        container.ViewBind<IRateAppContainerView>();
+        container.ViewBind<IFeedbackButton>();
         container.ViewBind<ICustomPopupView>();
         container.ViewBind<IBriefingButton>();
         container.ViewBind<IStorySwitchSceneButton>();
