@@ -31,7 +31,8 @@ public sealed class StorySceneCompositionTests
         "ClueLocalizationService", "ItemDescriptionPresenter`1", "TransitionAvailableService",
         "SelectFromTransitionsService", "ScreenRepository", "ScreenAdditionalStateService",
         "RemoveClueOnExitScreenSystem", "InterstitialAbTestSystem", "AdsPlacementService",
-        "InterstitialMoveToLocationHandler", "OpenScreenSystem", "StoryClueCountService", "SoundPresenter",
+        "InterstitialMoveToLocationHandler", "EngineOutboundLinkOpener", "OpenAndroidStoreSystem", "FeedbackMailSystem",
+        "AndroidRateAppPresenter", "AndroidRateAppAdapter", "RateAppSystem", "OpenScreenSystem", "StoryClueCountService", "SoundPresenter",
         "ParticleContainer", "ParticlePresenter", "TransitionSystem", "SideTransitionButtonPresenter", "MenuManager",
         "ScreenPauseSystem", "CoronerNotificationPresenter", "CoronerNotificationStatusManager", "OpenCoronerSystem",
         "EngineScreenPictureLoader", "ScreenSpritePathRepository", "ScreenSpriteCacheService`1",
@@ -75,7 +76,7 @@ public sealed class StorySceneCompositionTests
         "MurdererDecisionPresenter", "SelectedMurdererContainer", "SelectMurdererSystem",
         "SelectMurdererButtonPresenter", "AccuseButtonPresenter", "WrongDecisionTextPresenter",
         "SettingsElementPresenter", "MusicPresenter", "ReactionViewPresenter",
-        "LocationMenuNotificationPresenter", "StartMenuAbTestSystem", "EngineOutboundLinkOpener",
+        "LocationMenuNotificationPresenter", "StartMenuAbTestSystem",
         "PrivacyPolicyLinkSystem", "VardenGameBeginningPresenter", "OpenNewLocationAbTestSystem",
         "VardenOpenNewLocationPopupPresenter", "TutorialPointerPresenter", "AccuseNotesPresenter",
         "CurrentLanguageTextPresenter", "ChangeLanguageSystem", "StartGameInterstitialSystem",
@@ -93,7 +94,7 @@ public sealed class StorySceneCompositionTests
         "ShopOpenButtonPresenter", "ShopCloseButtonPresenter", "ExitGameButtonPresenter",
         "ContinueGameButtonPresenter", "ProgressPresenter", "ClickButtonSoundPresenter",
         "ChangeLanguageButtonPresenter", "PlaySoundOnEnablePresenter", "DisableOnPlatformPresenter",
-        "SafeAreaPresenter", "BriefingPopupPresenter", "StorySwitchSceneButtonPresenter",
+        "SafeAreaPresenter", "FeedbackButtonPresenter", "BriefingPopupPresenter", "StorySwitchSceneButtonPresenter",
     ];
 
     [Fact]
@@ -126,7 +127,7 @@ public sealed class StorySceneCompositionTests
             Assert.NotNull(container.Resolve(contract));
         }
 
-        Assert.Equal(["InterstitialMoveToLocationHandler"], container.ResolveAll<IMoveToLocationHandler>().Select(h => h.GetType().Name));
+        Assert.Equal(["InterstitialMoveToLocationHandler", "RateAppSystem"], container.ResolveAll<IMoveToLocationHandler>().Select(h => h.GetType().Name));
 
         // A fresh install whose first scene is this one draws the new-location group once.
         Assert.Contains(container.Resolve<IOpenNewLocationAbTestSystem>().GetGroup(), new[] { OpenNewLocationAbTest.MoveToLocation, OpenNewLocationAbTest.OpenMenu });

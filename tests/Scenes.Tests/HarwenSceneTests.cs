@@ -44,6 +44,14 @@ public sealed class HarwenSceneTests : IDisposable
     }
 
     [Fact]
+    public void The_rate_dialog_is_bound_with_this_scenes_store_opener()
+    {
+        Assert.Equal("HarwenOpenAndroidStoreSystem", Container.Resolve<IOpenAndroidStoreSystem>().GetType().Name);
+        Assert.Equal(["AndroidRateAppAdapter"], Container.ResolveAll<IRateAppAdapter>().Select(adapter => adapter.GetType().Name));
+        Assert.Contains(Container.ResolveAll<IMoveToLocationHandler>(), handler => handler is IRateAppSystem);
+    }
+
+    [Fact]
     public void The_bar_buttons_open_the_typed_popups_the_suspects_tab_and_the_cases_menu()
     {
         var menus = Container.Resolve<IMenuManager>();
