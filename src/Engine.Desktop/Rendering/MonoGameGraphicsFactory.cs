@@ -7,7 +7,7 @@ namespace Pellorium.Engine.Desktop.Rendering;
 /// <summary>Creates GPU textures and FontStashSharp fonts; call on the loop thread.</summary>
 public sealed class MonoGameGraphicsFactory : IGraphicsFactory
 {
-    private const int AtlasSize = 1024;
+    private const int AtlasSize = 512;
 
     private readonly GraphicsDevice _device;
 
@@ -36,8 +36,9 @@ public sealed class MonoGameGraphicsFactory : IGraphicsFactory
     {
         ArgumentNullException.ThrowIfNull(ttf);
         // The first page starts with a block of white texels, so solid quads drawn after this font's text can
-        // use the same texture and stay in its batch (see MonoGameRenderer). Bigger pages mean fewer atlas
-        // switches when many sizes are on screen.
+        // use the same texture and stay in its batch (see MonoGameRenderer). A page of 512 holds the launcher's
+        // text in one page per font, with the same draw calls as 1024 and a quarter of the memory per page;
+        // fonts that need more grow by pages.
         var firstPage = new Texture2D(_device, AtlasSize, AtlasSize, false, SurfaceFormat.Color);
         var white = new Microsoft.Xna.Framework.Color[MonoGameFont.WhiteBlock * MonoGameFont.WhiteBlock];
         Array.Fill(white, Microsoft.Xna.Framework.Color.White);
