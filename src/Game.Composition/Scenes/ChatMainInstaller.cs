@@ -56,6 +56,8 @@ public sealed class ChatMainInstaller : IInstaller
         container.SelfBind<MessageStoryParseSystem>();
         container.SelfBind<StoryNewMessageSystem>();
         container.SelfBind<MessagePrepareSystem>();
+        container.SelfBind<MessageProcessCurrentSystem>();
+        container.SelfBind<StoryStatusUpdateSystem>();
         container.SelfBind<StoryRequestSystem>();
         container.SelfBind<OpenAiTestSystem>();
         container.SelfBind<StoryOpenSystem>();

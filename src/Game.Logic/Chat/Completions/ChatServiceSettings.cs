@@ -1,3 +1,4 @@
+using MZ.Corvane.Logic.Chat.Completions.Models;
 using MZ.Corvane.Logic.Chat.Interfaces;
 
 namespace MZ.Corvane.Logic.Chat.Completions;
@@ -6,7 +7,7 @@ namespace MZ.Corvane.Logic.Chat.Completions;
 public sealed class ChatServiceSettings : IOpenAiSettings
 {
     public const string DefaultBaseAddress = "https://api.openai.com/v1/";
-    public const string DefaultModel = "gpt-3.5-turbo";
+    public static readonly string DefaultModel = OpenAiModels.ChatGpt3_5Turbo;
 
     public string Id { get; init; } = "chat";
 
