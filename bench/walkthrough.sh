@@ -14,7 +14,7 @@ dotnet build src/Pellorium -v q -nologo >/dev/null
 PELLORIUM_WALK_SCRIPTS="$scripts" dotnet test tests/Scenes.Tests -v q -nologo --filter "FullyQualifiedName~WalkthroughTests" >/dev/null
 game="$PWD/src/Pellorium/bin/Debug/net10.0/Pellorium"
 for case in varden harwen; do
-  mkdir -p "$out/$case" "$data/$case"
+  mkdir -p "$out/$case/riddles" "$data/$case"
   for half in 1 2; do
     # The headless runs use seed 7 and fixed frame times; the window must too for the taps to meet their targets.
     (cd "$out" && xvfb-run -a -s "-screen 0 1280x720x24" "$game" --data-dir "$data/$case" --fixed-time --seed 7 \

@@ -36,8 +36,10 @@ internal sealed class RiddleSolver(LiveGame game, ScreenNavigator navigator)
             throw new InvalidOperationException($"solve {riddleId}: its window did not open (on {game.Screen?.Id ?? "the menu"}, open: {game.OpenRiddle?.Id ?? "none"}, under the pointer {game.Run.Runtime.Events.HoveredObject})");
         }
 
+        Shot(riddle, "open");
         player.Play(game.Run, RiddlePlayers.OpenLayout(game.Run, riddle), riddle);
         game.Run.Frames(OpenFrames);
+        Shot(riddle, "played");
         if (!game.IsSolved(riddleId) && !player.NeverCompletes(riddle))
         {
             throw new InvalidOperationException($"solve {riddleId}: played, but not solved");
@@ -45,6 +47,10 @@ internal sealed class RiddleSolver(LiveGame game, ScreenNavigator navigator)
 
         Close();
     }
+
+    // The recorded window script keeps a picture of each riddle as it opens and as the player leaves it.
+    private void Shot(IRiddleEntity riddle, string moment) =>
+        game.Run.Recorder?.Screenshot($"{game.StoryId[(game.StoryId.LastIndexOf('.') + 1)..]}/riddles/{riddle.Id}-{moment}.png");
 
     private void Open(IRiddleEntity riddle, string? inHand)
     {
