@@ -63,6 +63,7 @@ public static class GameViewComponents
         Progress.Hints.HintViewComponents.Register(registry);
         Progress.Daily.DailyRewardViewComponents.Register(registry);
         Progress.RewardViewComponents.Register(registry);
+        Progress.Calls.CallViewComponents.Register(registry);
         registry.Register<YandexAspectRatioEnableView>(nameof(YandexAspectRatioEnableView));
         registry.Register<StartGameButton>(nameof(StartGameButton));
         registry.Register<ContinueGameButton>(nameof(ContinueGameButton));

@@ -93,6 +93,27 @@ public sealed class HintSceneTests : IDisposable
     }
 
     [Fact]
+    public void A_call_rings_on_the_screen_after_150_s_and_answering_it_with_a_watched_advert_pays_the_call_s_coins()
+    {
+        OpenFirstPlace(SceneConstants.VardenScene);
+        var button = _run.Find("Canvas/IncomingCall/Ringing/CallButton");
+        var adverts = _run.Resolve<IAdService>();
+        Assert.True(_run.Host.RunUntil(() => button.ActiveSelf, 160 * 60));
+        Assert.True(adverts.IsLoaded.CurrentValue);
+
+        _run.Tap(button);
+        Assert.False(button.ActiveSelf);
+        Assert.True(_run.Find("Canvas/IncomingCall/Popup").ActiveSelf);
+        Assert.Contains("40", Label("Canvas/IncomingCall/Popup/Card/Text"), StringComparison.Ordinal);
+
+        _run.Tap(_run.Find("Canvas/IncomingCall/Popup/Card/Answer"));
+        Assert.False(_run.Find("Canvas/IncomingCall/Popup").ActiveSelf);
+        Assert.True(_run.Host.RunUntil(() => Player.Money == 40, 900));
+        _run.Tap(_run.Find(AdvertClose));
+        Assert.Empty(_run.Errors());
+    }
+
+    [Fact]
     public void A_due_daily_reward_shows_on_the_scene_s_load_pays_25_and_its_collect_button_closes_it()
     {
         var data = DueRewardData();

@@ -1,4 +1,4 @@
-namespace MZ.Corvane.Logic.Progress.Daily;
+namespace MZ.Corvane.Logic.Progress;
 
 /// <summary>
 /// Local wall-clock times of the provider's time zone, stored without a zone as the save keeps them, and their
