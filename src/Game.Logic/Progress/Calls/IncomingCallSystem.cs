@@ -23,6 +23,7 @@ internal sealed class IncomingCallSystem : ISessionStartHandler, IFrameTickSyste
     private readonly IOpenedScreenContainer _openedScreenContainer;
     private readonly TimeProvider _timeProvider;
     private readonly IDisposable _findSubscription;
+    private readonly DateTime _soonestWallTime;
     private double _nextAdTime;
     private bool _locked;
 
@@ -44,18 +45,19 @@ internal sealed class IncomingCallSystem : ISessionStartHandler, IFrameTickSyste
         _nextAdTime = AppClock + IncomingCallConstants.FirstTimeDelayAd;
         _findSubscription = findClueStream.Stream.Subscribe(this, static (_, self) => self.ResetTimer());
 
-        // A restart must not shorten the ten minutes a call that just came up set.
-        var soonest = LocalWallClock.Now(timeProvider) + IncomingCallConstants.FirstWallDelay;
-        if (playerData.NextAdIncomingCallTime < soonest)
-        {
-            playerData.NextAdIncomingCallTime = soonest;
-        }
+        _soonestWallTime = LocalWallClock.Now(timeProvider) + IncomingCallConstants.FirstWallDelay;
+        KeepSoonestWallTime();
     }
 
     /// <summary>Seconds on the app's running clock.</summary>
     private double AppClock => _timeProvider.GetTimestamp() / (double)_timeProvider.TimestampFrequency;
 
-    public void HandleSessionStart(int sessionNumber) => ResetTimer();
+    // Again after the load: in the run's first scene the save is read after this system was built.
+    public void HandleSessionStart(int sessionNumber)
+    {
+        KeepSoonestWallTime();
+        ResetTimer();
+    }
 
     public void Tick()
     {
@@ -75,6 +77,15 @@ internal sealed class IncomingCallSystem : ISessionStartHandler, IFrameTickSyste
     }
 
     public void Dispose() => _findSubscription.Dispose();
+
+    // A restart must not shorten the ten minutes a call that just came up set.
+    private void KeepSoonestWallTime()
+    {
+        if (_playerData.NextAdIncomingCallTime < _soonestWallTime)
+        {
+            _playerData.NextAdIncomingCallTime = _soonestWallTime;
+        }
+    }
 
     private void ResetTimer()
     {

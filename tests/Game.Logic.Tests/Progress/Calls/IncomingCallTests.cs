@@ -112,7 +112,12 @@ public sealed class IncomingCallTests : IIncomingCallPresenter, IAdService
         Assert.Empty(_events);
 
         _player.NextAdIncomingCallTime = DateTime.MinValue;
-        Scene();
+        var fresh = Scene();
+        Assert.Equal(new DateTime(2026, 12, 27, 12, 6, 0), _player.NextAdIncomingCallTime);
+
+        // The run's first scene reads its save after it was built: the scene start applies the rule again.
+        _player.NextAdIncomingCallTime = DateTime.MinValue;
+        fresh.HandleSessionStart(2);
         Assert.Equal(new DateTime(2026, 12, 27, 12, 6, 0), _player.NextAdIncomingCallTime);
     }
 

@@ -131,7 +131,7 @@ public sealed class HintHudTests : IDisposable
     }
 
     [Fact]
-    public void The_light_the_hints_enabled_views_and_the_used_hints_panel_follow_their_sources()
+    public void The_light_the_hints_enabled_views_after_the_load_and_the_used_hints_panel_follow_their_sources()
     {
         var light = new HintLightStatusStream();
         var lamps = new[] { new FakeActivated(), new FakeActivated() };
@@ -140,6 +140,14 @@ public sealed class HintHudTests : IDisposable
         Assert.All(lamps, lamp => Assert.True(lamp.Active));
         light.OnNext(false);
         Assert.All(lamps, lamp => Assert.False(lamp.Active));
+
+        var player = new PlayerData();
+        var enabled = new FakeActivated();
+        using var enabledPresenter = new HintEnabledPresenter([enabled], player, new Settings());
+        Assert.False(enabled.Active);
+        player.HintEnabled = true;
+        enabledPresenter.PostGameLoad();
+        Assert.True(enabled.Active);
 
         var list = new FakeActivated();
         var open = new FakeActivated();
@@ -165,6 +173,39 @@ public sealed class HintHudTests : IDisposable
     {
         (_pointer.PressedThisFrame, _pointer.ReleasedThisFrame) = (pressed, released);
         _frames.Advance();
+    }
+
+    private sealed class Settings : Logic.Core.Managers.ISettingsManager
+    {
+        public Observable<bool> SoundStream => Observable.Empty<bool>();
+
+        public Observable<bool> MusicStream => Observable.Empty<bool>();
+
+        public Observable<bool> PersonalizedAdsStream => Observable.Empty<bool>();
+
+        public Observable<bool> NotificationStream => Observable.Empty<bool>();
+
+        public Observable<bool> HintEnabled => Observable.Empty<bool>();
+
+        public void SetSound(bool status)
+        {
+        }
+
+        public void SetMusic(bool status)
+        {
+        }
+
+        public void SetPersonalizedAds(bool status)
+        {
+        }
+
+        public void SetHintEnabled(bool status)
+        {
+        }
+
+        public void SetNotification(bool status)
+        {
+        }
     }
 
     private sealed class FixedData(GameData data) : Logic.Core.Interfaces.IGameDataRepository
