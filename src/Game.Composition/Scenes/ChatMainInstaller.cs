@@ -84,6 +84,7 @@ public sealed class ChatMainInstaller : IInstaller
         container.ViewBind<IChatQuestionInputPopup>();
         container.ViewBind<IChatCaseView>();
         container.ViewBind<IChatNoticeView>();
+        container.ViewBind<IChatStoryInputView>();
     }
 
     private static void InstallPresenters(DiContainer container)

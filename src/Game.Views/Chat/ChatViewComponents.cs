@@ -20,6 +20,7 @@ public static class ChatViewComponents
         registry.Register<ChatBackButton>(nameof(ChatBackButton));
         registry.Register<ChatCaseView>(nameof(ChatCaseView));
         registry.Register<ChatNoticeView>(nameof(ChatNoticeView));
+        registry.Register<ChatStoryInputView>(nameof(ChatStoryInputView));
         registry.RegisterInjected<ChatQuestionInputPopup>(nameof(ChatQuestionInputPopup));
     }
 }
