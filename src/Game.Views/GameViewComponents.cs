@@ -70,6 +70,11 @@ public static class GameViewComponents
         registry.Register<ExitGameButton>(nameof(ExitGameButton));
         registry.Register<NewGameButton>(nameof(NewGameButton));
         registry.Register<NewGamePopup>(nameof(NewGamePopup));
+        registry.Register<RateAppContainerView>(nameof(RateAppContainerView));
+        registry.Register<RateAppLikeView>(nameof(RateAppLikeView));
+        registry.Register<RateAppShopView>(nameof(RateAppShopView));
+        registry.Register<RateAppFeedbackView>(nameof(RateAppFeedbackView));
+        registry.Register<FeedbackButton>(nameof(FeedbackButton));
         RegisterExploration(registry);
     }
 

@@ -1,0 +1,7 @@
+using MZ.Corvane.Presentation.Shell.Interfaces;
+
+namespace MZ.Corvane.Views.Shell;
+
+internal sealed class RateAppFeedbackView : RateAppPaneBase, IRateAppFeedbackView
+{
+}
