@@ -57,6 +57,12 @@ public sealed class CodeRiddleSolveSceneTests : IDisposable
                 _run.Tap(popup.Find("Card/Close")!);
             }
 
+            // A trigger clue among the rewards asks for a rating over everything too; no keeps the browser shut.
+            for (var pane = 0; pane < 2 && _run.Scene.Find("Canvas/RateAppDialog/Panes") is { ActiveInHierarchy: true } rating; pane++)
+            {
+                _run.Tap(rating.Children.First(pane => pane.ActiveSelf).Find("No")!);
+            }
+
             Resolve<IOpenedRiddleContainer>().SetOpenedRiddle(riddle);
             _run.Frames(2);
             Answer(riddle);

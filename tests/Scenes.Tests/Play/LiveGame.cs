@@ -100,7 +100,7 @@ internal sealed class LiveGame(SceneRun run, string storyId)
     }
 
     /// <summary>Closes one popup that waits over the game as a player would, and says whether there was one: the day's
-    /// reward collected with its button, an achievement's coins taken with the plain button, any other panel closed
+    /// reward collected with its button, an achievement's coins taken with the plain button, the rating dialog declined, any other panel closed
     /// by the back key (as its cross does).</summary>
     public bool ClosePopup()
     {
@@ -111,6 +111,11 @@ internal sealed class LiveGame(SceneRun run, string storyId)
         else if (Run.Scene.Find("Canvas/RewardPopup") is { ActiveInHierarchy: true } reward)
         {
             Run.Tap(reward.Find("Card/GetButton")!);
+        }
+        else if (Run.Scene.Find("Canvas/RateAppDialog/Panes") is { ActiveInHierarchy: true } rating)
+        {
+            // No on each pane: a yes would start the system's browser or mail program.
+            Run.Tap(rating.Children.First(pane => pane.ActiveSelf).Find("No")!);
         }
         else if (OpenPanel() != null)
         {
