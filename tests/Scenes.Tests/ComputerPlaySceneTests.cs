@@ -13,10 +13,7 @@ public sealed class ComputerPlaySceneTests : IDisposable
 
     public ComputerPlaySceneTests()
     {
-        _run.Frames(40);
-        _run.Tap(_run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        _run.Frames(1);
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == Data.Definitions.SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.OpenCaseOne();
     }
 
     public void Dispose() => _run.Dispose();

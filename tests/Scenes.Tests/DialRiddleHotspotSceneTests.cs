@@ -40,9 +40,7 @@ public sealed class DialRiddleHotspotSceneTests : IDisposable
             }
         });
         using var run = new SceneRun(SceneRun.ContentRoot, _data);
-        run.Frames(40);
-        run.Tap(run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        Assert.True(run.Host.RunUntil(() => run.Scene.Name == SceneConstants.VardenScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
+        run.OpenCaseOne();
         if (story == StoryConstants.HarwenStory)
         {
             run.Tap(run.MainMenu.Find("SwitchButton")!);

@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Interfaces;
@@ -58,10 +57,7 @@ public sealed class DifferencesRestartSceneTests : IDisposable
 
     private static void OpenCaseOne(SceneRun run)
     {
-        run.Frames(40);
-        run.Tap(run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        run.Frames(1);
-        Assert.True(run.Host.RunUntil(() => run.Scene.Name == SceneConstants.VardenScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
+        run.OpenCaseOne();
     }
 
     private static Pellorium.Engine.Objects.GameObject Open(SceneRun run)

@@ -15,10 +15,7 @@ internal sealed class DragRiddleRun : IDisposable
 {
     public DragRiddleRun(string riddleId, bool secondStory, int width = 1920, int height = 1080)
     {
-        Run.Frames(40);
-        Run.Tap(Run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        Run.Frames(1);
-        Assert.True(Run.Host.RunUntil(() => Run.Scene.Name == SceneConstants.VardenScene && !Run.Find("Canvas/Curtain").ActiveSelf, 300));
+        Run.OpenCaseOne();
         if (secondStory)
         {
             Run.Tap(Run.Find("Canvas/MainMenu/SwitchButton"));

@@ -57,10 +57,7 @@ public sealed class ExplorationSceneTests : IDisposable
 
     private static void OpenCaseOne(SceneRun run)
     {
-        run.Frames(40);
-        run.Tap(run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        run.Frames(1);
-        Assert.True(run.Host.RunUntil(() => run.Scene.Name == SceneConstants.VardenScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
+        run.OpenCaseOne();
     }
 
     /// <summary>The middle of the first set cell of the area, on a 1920 × 1080 screen that the picture fills (y down).</summary>

@@ -41,9 +41,7 @@ public sealed class HarwenAccusationSceneTests : IDisposable
             data.OpenedSuspects.AddRange(["suspect.victor", "suspect.hester", "suspect.ken", "suspect.celia", "suspect.theo"]);
         });
         _run = new SceneRun(SceneRun.ContentRoot, _data);
-        _run.Frames(40);
-        _run.Tap(_run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.OpenCaseOne();
         _run.Tap(_run.MainMenu.Find("SwitchButton")!);
         Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
         _run.Tap(_run.MainMenu.Find("Tabs/SuspectsTab")!);

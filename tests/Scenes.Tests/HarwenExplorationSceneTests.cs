@@ -16,9 +16,7 @@ public sealed class HarwenExplorationSceneTests : IDisposable
     [Fact]
     public void Case_two_opens_its_first_place_and_a_tapped_clue_belongs_to_case_two()
     {
-        _run.Frames(40);
-        _run.Tap(_run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.OpenCaseOne();
         _run.Tap(_run.MainMenu.Find("SwitchButton")!);
         Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
 

@@ -120,9 +120,7 @@ public sealed class HintSceneTests : IDisposable
         try
         {
             using var run = new SceneRun(SceneRun.ContentRoot, data);
-            run.Frames(40);
-            run.Tap(run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-            Assert.True(run.Host.RunUntil(() => run.Scene.Name == SceneConstants.VardenScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
+            run.OpenCaseOne();
 
             var popup = run.Find("Canvas/DailyReward");
             Assert.True(popup.ActiveSelf);
@@ -153,9 +151,7 @@ public sealed class HintSceneTests : IDisposable
     /// <summary>Case one's first place; case two's main menu.</summary>
     private void OpenFirstPlace(string scene)
     {
-        _run.Frames(40);
-        _run.Tap(_run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.OpenCaseOne();
         if (scene == SceneConstants.HarwenScene)
         {
             _run.Tap(_run.MainMenu.Find("SwitchButton")!);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Riddles.Interfaces;
 using MZ.Corvane.Presentation.Riddles;
@@ -18,10 +17,7 @@ public sealed class IngredientDishSceneTests : IDisposable
 
     public IngredientDishSceneTests()
     {
-        _run.Frames(40);
-        _run.Tap(_run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        _run.Frames(1);
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.OpenCaseOne();
     }
 
     public void Dispose() => _run.Dispose();

@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
@@ -22,10 +21,7 @@ public sealed class InventorySceneTests : IDisposable
     public void An_item_is_found_selected_used_on_its_spot_and_two_items_combine_into_one_that_is_saved()
     {
         using var run = new SceneRun(SceneRun.ContentRoot, _data);
-        run.Frames(40);
-        run.Tap(run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        run.Frames(1);
-        Assert.True(run.Host.RunUntil(() => run.Scene.Name == SceneConstants.VardenScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
+        run.OpenCaseOne();
         run.Tap(run.Find("Canvas/MainMenu/Tabs/PlacesTab"));
         run.Tap(run.Find("Canvas/MainMenu/Pages/Places/Place1"));
         run.Frames(30);

@@ -19,10 +19,7 @@ public sealed class MechanicalRiddleSceneTests : IDisposable
 
     public MechanicalRiddleSceneTests()
     {
-        _run.Frames(40);
-        _run.Tap(_run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        _run.Frames(1);
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.OpenCaseOne();
         _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
         Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
         var riddle = Resolve<IGameDataRepository>().GetGameData().Riddles.Single(r => r.Id == "riddle.woods.mailbox");

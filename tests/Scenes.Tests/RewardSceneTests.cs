@@ -18,9 +18,7 @@ public sealed class RewardSceneTests : IDisposable
     {
         BegunSave.Write(_data, new MemoryLogger(), data => data.Rewards.Clear());
         _run = new SceneRun(SceneRun.ContentRoot, _data);
-        _run.Frames(40);
-        _run.Tap(_run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.OpenCaseOne();
     }
 
     public void Dispose()

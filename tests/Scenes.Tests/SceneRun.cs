@@ -137,6 +137,15 @@ internal sealed class SceneRun : IDisposable
         Host.Step();
     }
 
+    /// <summary>From the launcher into case one's scene by its card's start button, once the curtain has lifted.</summary>
+    public void OpenCaseOne()
+    {
+        Frames(40);
+        Tap(Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
+        Frames(1);
+        Assert.True(Host.RunUntil(() => Scene.Name == MZ.Corvane.Data.Definitions.SceneConstants.VardenScene && !Find("Canvas/Curtain").ActiveSelf, 300));
+    }
+
     /// <summary>Taps the field, types the text into it and presses Enter.</summary>
     public void Type(GameObject field, string text)
     {

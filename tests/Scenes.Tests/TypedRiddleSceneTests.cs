@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Riddles.Interfaces;
@@ -16,10 +15,7 @@ public sealed class TypedRiddleSceneTests : IDisposable
 
     public TypedRiddleSceneTests()
     {
-        _run.Frames(40);
-        _run.Tap(_run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
-        _run.Frames(1);
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.OpenCaseOne();
         _run.Tap(_run.Find("Canvas/MainMenu/Tabs/PlacesTab"));
         _run.Tap(_run.Find("Canvas/MainMenu/Pages/Places/Place1"));
         _run.Frames(30);
