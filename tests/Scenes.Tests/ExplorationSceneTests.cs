@@ -70,9 +70,7 @@ public sealed class ExplorationSceneTests : IDisposable
             {
                 if (area[x, y])
                 {
-                    var u = (x + 0.5f) / columns;
-                    var v = (y + 0.5f) / rows;
-                    return new Vector2(u * 1920f, (1f - v) * 1080f);
+                    return Play.ScreenAreas.CellCentre(x, y, columns, rows);
                 }
             }
         }

@@ -33,7 +33,7 @@ public sealed class WalkthroughTests(ITestOutputHelper output) : IDisposable
         {
             using var run = new SceneRun(SceneRun.ContentRoot, _data, storiesBegun: false);
             var recorder = scripts == null ? null : run.RecordScript();
-            var shots = new ScreenShots(recorder, storyId, half);
+            var shots = new ScreenShots(recorder, half);
             EnterStory(run, card);
             var game = new LiveGame(run, storyId);
             var driver = new CaseDriver(game);
@@ -65,7 +65,7 @@ public sealed class WalkthroughTests(ITestOutputHelper output) : IDisposable
             run.Frames(40);
             if (recorder != null)
             {
-                File.WriteAllLines(Path.Combine(scripts!, $"{StoryName(storyId)}-{half}.script"), recorder.Lines());
+                File.WriteAllLines(Path.Combine(scripts!, $"{LiveGame.NameOf(storyId)}-{half}.script"), recorder.Lines());
             }
         }
 
@@ -76,8 +76,6 @@ public sealed class WalkthroughTests(ITestOutputHelper output) : IDisposable
         Assert.NotNull(hint);
         Assert.Contains(hint, player.UsedHints);
     }
-
-    internal static string StoryName(string storyId) => storyId[(storyId.LastIndexOf('.') + 1)..];
 
     /// <summary>From the launcher through the case's card, the privacy popup (first start only) and the intro.</summary>
     private static void EnterStory(SceneRun run, int card)

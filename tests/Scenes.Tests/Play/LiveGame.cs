@@ -24,12 +24,20 @@ internal sealed class LiveGame(SceneRun run, string storyId)
 
     public string StoryId { get; } = storyId;
 
+    /// <summary>The last part of the story's id ("varden"), as file names use it.</summary>
+    public string StoryName => NameOf(StoryId);
+
+    public static string NameOf(string storyId) => storyId[(storyId.LastIndexOf('.') + 1)..];
+
     public IGameData Data => Run.Resolve<IGameDataRepository>().GetGameData();
 
     public IPlayerData Player => Run.Resolve<IPlayerData>();
 
     /// <summary>The screen the player stands on; null on the main menu (which keeps the last screen opened behind it).</summary>
     public IScreenEntity? Screen => Run.MainMenu.ActiveInHierarchy ? null : Run.Resolve<IOpenedScreenContainer>().CurrentScreen.CurrentValue;
+
+    /// <summary>The state picture the open screen shows, or null for its plain picture.</summary>
+    public string? ScreenStateId => Run.Resolve<IOpenedScreenContainer>().CurrentScreenStateId;
 
     public IClueEntity? SelectedItem => Run.Resolve<ISelectedItemContainer>().Item.CurrentValue;
 

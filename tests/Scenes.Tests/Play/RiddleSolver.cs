@@ -50,7 +50,7 @@ internal sealed class RiddleSolver(LiveGame game, ScreenNavigator navigator)
 
     // The recorded window script keeps a picture of each riddle as it opens and as the player leaves it.
     private void Shot(IRiddleEntity riddle, string moment) =>
-        game.Run.Recorder?.Screenshot($"{game.StoryId[(game.StoryId.LastIndexOf('.') + 1)..]}/riddles/{riddle.Id}-{moment}.png");
+        game.Run.Recorder?.Screenshot($"{game.StoryName}/riddles/{riddle.Id}-{moment}.png");
 
     private void Open(IRiddleEntity riddle, string? inHand)
     {

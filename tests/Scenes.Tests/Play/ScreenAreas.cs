@@ -34,10 +34,13 @@ internal static class ScreenAreas
         var free = cells.Where(c => !others.Any(o => c.X < o.GetLength(0) && c.Y < o.GetLength(1) && o[c.X, c.Y])).ToList();
         var (bestX, bestY) = (free.Count > 0 ? free : cells)
             .OrderBy(c => ((c.X - middleX) * (c.X - middleX)) + ((c.Y - middleY) * (c.Y - middleY))).First();
-        var u = (bestX + 0.5f) / columns;
-        var v = (bestY + 0.5f) / rows;
-        return new Vector2(u * 1920f, (1f - v) * 1080f);
+        return CellCentre(bestX, bestY, columns, rows);
     }
+
+    /// <summary>The middle of a tap cell on a 1920 × 1080 screen that the picture fills (cell rows count up from the
+    /// bottom, screen y down from the top).</summary>
+    public static Vector2 CellCentre(int x, int y, int columns, int rows) =>
+        new((x + 0.5f) / columns * 1920f, (1f - ((y + 0.5f) / rows)) * 1080f);
 
     private static IEnumerable<bool[,]> OtherAreas(IScreenEntity screen, LiveGame game)
     {

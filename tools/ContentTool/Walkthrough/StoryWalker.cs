@@ -118,9 +118,12 @@ internal sealed class StoryWalker
         }
     }
 
-    private bool TakesTap(IRiddleEntity riddle) =>
+    private bool TakesTap(IRiddleEntity riddle) => Opens(riddle) && string.IsNullOrEmpty(riddle.NeedSelectedClueId);
+
+    // Whether a tap on the riddle (or its item) opens it now: unsolved or shown again when solved, with its clues.
+    private bool Opens(IRiddleEntity riddle) =>
         (!State.Solved.Contains(riddle.Id) || riddle.ShowWhenComplete) && State.HoldsAll(riddle.NeededClueIds)
-        && !State.HoldsAny(riddle.ExcludedClues) && string.IsNullOrEmpty(riddle.NeedSelectedClueId);
+        && !State.HoldsAny(riddle.ExcludedClues) && State.HoldsItem(riddle.NeedSelectedClueId);
 
     private static bool Uncovered(bool[,] area, IReadOnlyList<bool[,]> covers)
     {
@@ -157,10 +160,7 @@ internal sealed class StoryWalker
     private void TrySolve(IRiddleEntity riddle, bool fromItem)
     {
         var learn = _story.RiddleLearn.TryGetValue(riddle.Id, out var sources) ? sources : [];
-        var open = (!State.Solved.Contains(riddle.Id) || riddle.ShowWhenComplete)
-            && State.HoldsAll(riddle.NeededClueIds) && !State.HoldsAny(riddle.ExcludedClues)
-            && State.HoldsItem(riddle.NeedSelectedClueId);
-        if (!open || !State.HoldsAll(learn) || (!fromItem && !WalkState.HasArea(riddle.Area)))
+        if (!Opens(riddle) || !State.HoldsAll(learn) || (!fromItem && !WalkState.HasArea(riddle.Area)))
         {
             return;
         }
