@@ -4,24 +4,17 @@ using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Riddles;
 using MZ.Corvane.Logic.Riddles.Interfaces;
 using MZ.Corvane.Presentation.Riddles.Interfaces;
-using R3;
 
 namespace MZ.Corvane.Presentation.Riddles;
 
 /// <summary>The studio circles: the check button tests the rings' characters, innermost first, against the answer,
 /// with the wrong-answer feedback on a mismatch. A solved safe (a skip included, even while it is shown) shows its
 /// answer on rings that no longer turn.</summary>
-internal sealed class StudioCircleCustomRiddlePresenter : ICustomRiddlePresenter
+internal sealed class StudioCircleCustomRiddlePresenter : DialRiddlePresenter<IStudioCircleDragView>
 {
     private readonly ICompleteRiddleSystem _completeRiddleSystem;
-    private readonly ICompletedRiddleService _completedRiddleService;
-    private readonly ICompletedRiddleStream _completedRiddleStream;
     private readonly IRiddleFeedbackAnimationPresenter _riddleFeedbackAnimationPresenter;
     private readonly IExceptionHandler _exceptionHandler;
-    private IReadOnlyList<IStudioCircleDragView> _circles = [];
-    private IRiddleEntity? _riddleEntity;
-    private IRiddleObject? _layout;
-    private IDisposable? _completedDisposable;
 
     public StudioCircleCustomRiddlePresenter(
         ICompleteRiddleSystem completeRiddleSystem,
@@ -29,50 +22,36 @@ internal sealed class StudioCircleCustomRiddlePresenter : ICustomRiddlePresenter
         ICompletedRiddleStream completedRiddleStream,
         IRiddleFeedbackAnimationPresenter riddleFeedbackAnimationPresenter,
         IExceptionHandler exceptionHandler)
+        : base(completedRiddleService, completedRiddleStream)
     {
         _completeRiddleSystem = completeRiddleSystem;
-        _completedRiddleService = completedRiddleService;
-        _completedRiddleStream = completedRiddleStream;
         _riddleFeedbackAnimationPresenter = riddleFeedbackAnimationPresenter;
         _exceptionHandler = exceptionHandler;
     }
 
-    public IReadOnlySet<string> RiddleIds { get; } = MechanicalRiddleIds.StudioCircles;
+    public override IReadOnlySet<string> RiddleIds { get; } = MechanicalRiddleIds.StudioCircles;
 
-    public void Present(IRiddleEntity riddleEntity, IRiddleObject riddleObject)
+    protected override IReadOnlyList<IStudioCircleDragView> FindControls(IRiddleObject riddleObject) =>
+        riddleObject.GetViews<IStudioCircleDragView>(includeInactive: false);
+
+    protected override void Wire(IStudioCircleDragView control) => control.SetOnCheck(OnCheck);
+
+    protected override void Lock(IStudioCircleDragView control) => control.Lock();
+
+    protected override void ShowAnswer(IRiddleEntity riddle)
     {
-        Dispose();
-        _riddleEntity = riddleEntity;
-        _layout = riddleObject;
-        _circles = riddleObject.GetViews<IStudioCircleDragView>(includeInactive: false);
-        if (_completedRiddleService.IsCompleted(riddleEntity))
+        foreach (var circle in Controls)
         {
-            ShowAnswer(riddleEntity);
-            return;
+            if (!circle.ShowCode(riddle.Password ?? string.Empty))
+            {
+                DialAnswer.Report(_exceptionHandler, riddle, "is not one character of each ring, innermost first");
+            }
         }
-
-        CompletedMarkers.Draw(riddleObject, isCompleted: false, includeInactive: true);
-        _completedDisposable = _completedRiddleStream.Stream
-            .Where(riddleEntity.Id, static (riddle, id) => riddle.Id == id)
-            .Subscribe(this, static (riddle, self) => self.ShowAnswer(riddle));
-        foreach (var circle in _circles)
-        {
-            circle.SetOnCheck(OnCheck);
-        }
-    }
-
-    public void Dispose()
-    {
-        _completedDisposable?.Dispose();
-        _completedDisposable = null;
-        _riddleEntity = null;
-        _layout = null;
-        _circles = [];
     }
 
     private void OnCheck(string code)
     {
-        if (_riddleEntity is not { } riddle || _completedRiddleService.IsCompleted(riddle))
+        if (OpenUnsolved is not { } riddle)
         {
             return;
         }
@@ -84,23 +63,6 @@ internal sealed class StudioCircleCustomRiddlePresenter : ICustomRiddlePresenter
         else
         {
             _riddleFeedbackAnimationPresenter.SetAnswer(false);
-        }
-    }
-
-    private void ShowAnswer(IRiddleEntity riddle)
-    {
-        if (_layout != null)
-        {
-            CompletedMarkers.Draw(_layout, isCompleted: true, includeInactive: true);
-        }
-
-        foreach (var circle in _circles)
-        {
-            circle.Lock();
-            if (!circle.ShowCode(riddle.Password ?? string.Empty))
-            {
-                DialAnswer.Report(_exceptionHandler, riddle, "is not one character of each ring, innermost first");
-            }
         }
     }
 }
