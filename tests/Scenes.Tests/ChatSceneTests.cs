@@ -16,7 +16,22 @@ public sealed class ChatSceneTests : IDisposable
     private const string MessageRows = "Canvas/Chat/Conversation/Viewport/Content";
 
     private readonly string _data = Directory.CreateTempSubdirectory("pellorium-chat-scene-").FullName;
-    private readonly LoopbackChatServer _server = new((body, response) => LoopbackChatServer.Json(response, Answer(body)));
+    private readonly LoopbackChatServer _server;
+    private int _questionsToFail;
+
+    public ChatSceneTests()
+    {
+        _server = new LoopbackChatServer((body, response) =>
+        {
+            if (_questionsToFail > 0 && ((JArray)JObject.Parse(body)["messages"]!).Count > 1)
+            {
+                _questionsToFail--;
+                return LoopbackChatServer.Json(response, "{\"error\":{\"message\":\"overloaded\",\"type\":\"server_error\"}}", 503);
+            }
+
+            return LoopbackChatServer.Json(response, Answer(body));
+        });
+    }
 
     public void Dispose()
     {
@@ -104,6 +119,37 @@ public sealed class ChatSceneTests : IDisposable
             Assert.True(run.Host.RunUntil(() => run.Scene.Name == SceneConstants.LaunchScene, 300));
             Assert.Empty(run.Errors());
         }
+    }
+
+    [Fact]
+    public async Task A_question_left_unanswered_goes_again_from_the_ask_button_and_send_waits_for_text()
+    {
+        WriteSettings();
+        _questionsToFail = 1;
+        using var run = new SceneRun(SceneRun.ContentRoot, _data);
+        OpenChatCard(run);
+        run.Tap(run.Find("Canvas/Stories/Create"));
+        Assert.True(await Until(run, () => run.Find(SuspectRows).Children.Count == 2));
+        run.Tap(run.Find(SuspectRows).Children[0]);
+        run.Frames(2);
+
+        run.Tap(run.Find("Canvas/Chat/Ask"));
+        var send = run.Find("Canvas/Question/Card/Send").GetComponent<Button>()!;
+        Assert.False(send.Interactable);
+        Type(run, "Who had the key?");
+        Assert.True(send.Interactable);
+        run.Press(Key.Enter);
+        Assert.True(await Until(run, () => Text(run, "Canvas/Notice").Length > 0 && run.Find("Canvas/Chat/Ask").GetComponent<Button>()!.Interactable));
+        Assert.Single(run.Find(MessageRows).Children);
+        Assert.Equal("Your turn", Text(run, StoryRows, 0, "Status"));
+
+        // The ask button now sends the unanswered question again, without a popup and without a second copy of it.
+        run.Tap(run.Find("Canvas/Chat/Ask"));
+        Assert.False(run.Find("Canvas/Question").ActiveSelf);
+        Assert.True(await Until(run, () => run.Find(MessageRows).Children.Count == 2));
+        Assert.Equal(3, _server.Received.Count);
+        Assert.Equal(_server.Received[1].Body, _server.Received[2].Body);
+        Assert.Equal("I walked the <b>causeway</b> at low tide.", Text(run, MessageRows, 1, "Bubble/Text"));
     }
 
     private static string Answer(string body)

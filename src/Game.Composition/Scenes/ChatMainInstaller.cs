@@ -50,6 +50,7 @@ public sealed class ChatMainInstaller : IInstaller
         container.SelfBind<ChatNoticeStream>();
         container.SelfBind<ChatMessageManager>();
         container.SelfBind<StoryManager>();
+        container.SelfBind<StoryStatusUpdateSystem>();
         container.SelfBind<UserChatServiceSettings>();
         container.SelfBind<UserChatCompletionsClient>();
         container.SelfBind<MessagesService>();
@@ -57,7 +58,6 @@ public sealed class ChatMainInstaller : IInstaller
         container.SelfBind<StoryNewMessageSystem>();
         container.SelfBind<MessagePrepareSystem>();
         container.SelfBind<MessageProcessCurrentSystem>();
-        container.SelfBind<StoryStatusUpdateSystem>();
         container.SelfBind<StoryRequestSystem>();
         container.SelfBind<OpenAiTestSystem>();
         container.SelfBind<StoryOpenSystem>();

@@ -59,7 +59,6 @@ internal sealed class StoryNewGameSystem : IStoryNewGameSystem
         var story = _storyFactory.Create(template);
         // The key, not its text: the row shows the title in whatever language the player reads then.
         story.Title = template.Id + ChatTextKeys.TitleSuffix;
-        story.Status = StoryStatusType.WaitingUser;
         _storyManager.AddNewStory(story);
         _openSystem.OpenStory(story);
         if (_requestSystem.IsAvailable)

@@ -10,6 +10,7 @@ internal sealed class StoryNewMessageSystem : IStoryNewMessageSystem
     private readonly IChatMessageFactory _messageFactory;
     private readonly IChatMessageManager _messageManager;
     private readonly IMessageStoryParseSystem _parseSystem;
+    private readonly IStoryStatusUpdateSystem _statusUpdate;
     private readonly IMzLogger _logger;
 
     public StoryNewMessageSystem(
@@ -17,12 +18,14 @@ internal sealed class StoryNewMessageSystem : IStoryNewMessageSystem
         IChatMessageFactory messageFactory,
         IChatMessageManager messageManager,
         IMessageStoryParseSystem parseSystem,
+        IStoryStatusUpdateSystem statusUpdate,
         IMzLogger logger)
     {
         _storyManager = storyManager;
         _messageFactory = messageFactory;
         _messageManager = messageManager;
         _parseSystem = parseSystem;
+        _statusUpdate = statusUpdate;
         _logger = logger;
     }
 
@@ -46,9 +49,7 @@ internal sealed class StoryNewMessageSystem : IStoryNewMessageSystem
         {
             _storyManager.Finish(story);
         }
-        else
-        {
-            _storyManager.SetStatus(story, StoryStatusType.WaitingUser);
-        }
+
+        _statusUpdate.UpdateStatus(story);
     }
 }

@@ -9,13 +9,20 @@ internal sealed class StoryOpenSystem : IStoryOpenSystem
     private readonly IStoryManager _storyManager;
     private readonly IStoryOpenedStream _storyOpenedStream;
     private readonly IStoryProvider _storyProvider;
+    private readonly IStoryStatusUpdateSystem _statusUpdate;
     private readonly IMzLogger _logger;
 
-    public StoryOpenSystem(IStoryManager storyManager, IStoryOpenedStream storyOpenedStream, IStoryProvider storyProvider, IMzLogger logger)
+    public StoryOpenSystem(
+        IStoryManager storyManager,
+        IStoryOpenedStream storyOpenedStream,
+        IStoryProvider storyProvider,
+        IStoryStatusUpdateSystem statusUpdate,
+        IMzLogger logger)
     {
         _storyManager = storyManager;
         _storyOpenedStream = storyOpenedStream;
         _storyProvider = storyProvider;
+        _statusUpdate = statusUpdate;
         _logger = logger;
     }
 
@@ -33,6 +40,10 @@ internal sealed class StoryOpenSystem : IStoryOpenSystem
     public void OpenStory(ICorvaneStoryModel story)
     {
         _storyManager.OpenStory(story.Guid);
+
+        // Opening closes the others; the opened story itself stands where its state says (a story left closed
+        // earlier is the player's turn again).
+        _statusUpdate.UpdateStatus(story);
         _storyOpenedStream.OnNext(story);
     }
 }

@@ -19,6 +19,7 @@ internal sealed class StoryRequestSystem : IStoryRequestSystem, IDisposable
     private readonly IMessagePrepareSystem _prepareSystem;
     private readonly IStoryNewMessageSystem _newMessageSystem;
     private readonly IStoryManager _storyManager;
+    private readonly IStoryStatusUpdateSystem _statusUpdate;
     private readonly IChatNoticeStream _notices;
     private readonly IMzLogger _logger;
     private readonly CancellationTokenSource _lifetime = new();
@@ -31,6 +32,7 @@ internal sealed class StoryRequestSystem : IStoryRequestSystem, IDisposable
         IMessagePrepareSystem prepareSystem,
         IStoryNewMessageSystem newMessageSystem,
         IStoryManager storyManager,
+        IStoryStatusUpdateSystem statusUpdate,
         IChatNoticeStream notices,
         IMzLogger logger)
     {
@@ -41,6 +43,7 @@ internal sealed class StoryRequestSystem : IStoryRequestSystem, IDisposable
         _prepareSystem = prepareSystem;
         _newMessageSystem = newMessageSystem;
         _storyManager = storyManager;
+        _statusUpdate = statusUpdate;
         _notices = notices;
         _logger = logger;
     }
@@ -67,7 +70,7 @@ internal sealed class StoryRequestSystem : IStoryRequestSystem, IDisposable
 
         var request = new ChatCompletionRequest { Model = _settings.Model, Messages = _messagesService.GetStoryMessages(story) };
         _storyManager.SetRequestInProgress(story, true);
-        _storyManager.SetStatus(story, StoryStatusType.WaitingBotResponse);
+        _statusUpdate.UpdateStatus(story);
         ChatCompletionResponse? response = null;
         try
         {
@@ -88,10 +91,7 @@ internal sealed class StoryRequestSystem : IStoryRequestSystem, IDisposable
         finally
         {
             _storyManager.SetRequestInProgress(story, false);
-            if (story.Status == StoryStatusType.WaitingBotResponse)
-            {
-                _storyManager.SetStatus(story, StoryStatusType.WaitingUser);
-            }
+            _statusUpdate.UpdateStatus(story);
         }
 
         if (response is not null && !_lifetime.IsCancellationRequested)

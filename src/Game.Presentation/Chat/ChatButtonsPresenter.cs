@@ -8,7 +8,8 @@ using R3;
 namespace MZ.Corvane.Presentation.Chat;
 
 /// <summary>The create, test, ask and accuse buttons: each is enabled only when its action can happen now (a
-/// service is set up, no answer is awaited, a suspect is selected, the story is not finished).</summary>
+/// service is set up, no answer is awaited, a suspect is selected, the story is not finished). Ask also sends an
+/// exchange that got no reply once more.</summary>
 internal sealed class ChatButtonsPresenter : IChatButtonsPresenter, IDisposable
 {
     private readonly IChatStoryCreateNewButton[] _createButtons;
@@ -18,6 +19,7 @@ internal sealed class ChatButtonsPresenter : IChatButtonsPresenter, IDisposable
     private readonly IStoryRequestSystem _requestSystem;
     private readonly IOpenAiTestSystem _testSystem;
     private readonly IStoryProvider _storyProvider;
+    private readonly IMessageProcessCurrentSystem _currentMessage;
     private readonly IDisposable _notices;
 
     public ChatButtonsPresenter(
@@ -29,6 +31,7 @@ internal sealed class ChatButtonsPresenter : IChatButtonsPresenter, IDisposable
         IStoryRequestSystem requestSystem,
         IOpenAiTestSystem testSystem,
         IStoryProvider storyProvider,
+        IMessageProcessCurrentSystem currentMessage,
         IUnawaitedTaskService tasks,
         IChatNoticeStream notices,
         IMzLogger logger)
@@ -40,6 +43,7 @@ internal sealed class ChatButtonsPresenter : IChatButtonsPresenter, IDisposable
         _requestSystem = requestSystem;
         _testSystem = testSystem;
         _storyProvider = storyProvider;
+        _currentMessage = currentMessage;
         foreach (var button in createButtons)
         {
             button.SetOnClick(() => ChatClick.Run(logger, notices, "Creating a story", newGameSystem.StartNewStory));
@@ -64,11 +68,12 @@ internal sealed class ChatButtonsPresenter : IChatButtonsPresenter, IDisposable
     {
         var available = _requestSystem.IsAvailable;
         var story = _storyProvider.GetCurrentCorvaneStory();
-        var canAsk = story is not null && _requestSystem.CanSend(story) && _storyProvider.GetSelectedSuspect(story) is not null
-                     && story.Messages.Count > 0 && story.Messages[^1].Author == MessageAuthorType.ChatGpt;
+        var turn = available && ChatTurn.IsPlayersTurn(story) && !_currentMessage.ProcessCurrentMessage();
+        var canAsk = turn && ChatTurn.IsAnswered(story!) && _storyProvider.GetSelectedSuspect(story!) is not null;
+        var canResend = turn && !ChatTurn.IsAnswered(story!);
         Set(_createButtons, available);
         Set(_testButtons, available && !_testSystem.InFlight);
-        Set(_askButtons, canAsk);
+        Set(_askButtons, canAsk || canResend);
         Set(_accuseButtons, canAsk);
     }
 

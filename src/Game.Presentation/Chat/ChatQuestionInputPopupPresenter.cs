@@ -8,13 +8,17 @@ using MZ.Localization;
 namespace MZ.Corvane.Presentation.Chat;
 
 /// <summary>The question popup: the ask button opens it for the selected suspect; a submitted question becomes the
-/// story's pending choice and is sent at once; Escape or cancel closes it and sends nothing.</summary>
+/// story's pending choice and is sent at once; Escape or cancel closes it and sends nothing. Its send control
+/// follows what is typed and whether an answer is awaited. When the last exchange got no reply, the ask button
+/// sends that conversation again instead.</summary>
 internal sealed class ChatQuestionInputPopupPresenter : IChatQuestionInputPopupPresenter, IBackKeyHandler
 {
     private readonly IChatQuestionInputPopup _popup;
     private readonly IStoryProvider _storyProvider;
     private readonly IStoryChoiceSelectSystem _choiceSystem;
     private readonly IStoryRequestSystem _requestSystem;
+    private readonly IMessageProcessCurrentSystem _currentMessage;
+    private readonly IChatStoryInputView[] _inputViews;
     private readonly ILocalizationManager _localization;
     private readonly IUnawaitedTaskService _tasks;
     private readonly IChatNoticeStream _notices;
@@ -28,6 +32,8 @@ internal sealed class ChatQuestionInputPopupPresenter : IChatQuestionInputPopupP
         IStoryProvider storyProvider,
         IStoryChoiceSelectSystem choiceSystem,
         IStoryRequestSystem requestSystem,
+        IMessageProcessCurrentSystem currentMessage,
+        IChatStoryInputView[] inputViews,
         ILocalizationManager localization,
         IUnawaitedTaskService tasks,
         ISceneBackKeyRungs rungs,
@@ -38,6 +44,8 @@ internal sealed class ChatQuestionInputPopupPresenter : IChatQuestionInputPopupP
         _storyProvider = storyProvider;
         _choiceSystem = choiceSystem;
         _requestSystem = requestSystem;
+        _currentMessage = currentMessage;
+        _inputViews = inputViews;
         _localization = localization;
         _tasks = tasks;
         _notices = notices;
@@ -45,6 +53,7 @@ internal sealed class ChatQuestionInputPopupPresenter : IChatQuestionInputPopupP
         _popup.SetActive(false);
         _popup.SetOnInput(OnQuestionInput);
         _popup.SetOnCancel(Close);
+        _popup.SetOnTextChanged(RefreshSend);
         foreach (var button in openButtons)
         {
             button.SetOnClick(Open);
@@ -80,7 +89,18 @@ internal sealed class ChatQuestionInputPopupPresenter : IChatQuestionInputPopupP
 
     private void Show(bool accusing)
     {
-        if (_storyProvider.GetCurrentCorvaneStory() is not { } story || _storyProvider.GetSelectedSuspect(story) is not { } suspect)
+        if (_storyProvider.GetCurrentCorvaneStory() is not { } story)
+        {
+            return;
+        }
+
+        if (!accusing && ChatTurn.IsPlayersTurn(story) && !ChatTurn.IsAnswered(story))
+        {
+            Resend(story);
+            return;
+        }
+
+        if (_storyProvider.GetSelectedSuspect(story) is not { } suspect)
         {
             return;
         }
@@ -90,14 +110,31 @@ internal sealed class ChatQuestionInputPopupPresenter : IChatQuestionInputPopupP
         _popup.SetTitle(TextPlaceholders.FormatIndexed(title, suspect.Name ?? string.Empty));
         _popup.SetInputVisible(!accusing);
         _popup.SetActive(true);
+        RefreshSend();
     }
+
+    /// <summary>A question needs text; nothing goes while the story's answer is awaited.</summary>
+    private void RefreshSend()
+    {
+        var typed = _accusing || _inputViews.Any(view => !string.IsNullOrWhiteSpace(view.GetCurrentInput()));
+        _popup.SetSendInteractable(typed && !_currentMessage.ProcessCurrentMessage());
+    }
+
+    private void Resend(ICorvaneStoryModel story) =>
+        ChatClick.Run(_logger, _notices, "Sending again", () =>
+        {
+            if (_requestSystem.CanSend(story) && !_currentMessage.ProcessCurrentMessage())
+            {
+                _tasks.Run(_requestSystem.SendMessage(story));
+            }
+        });
 
     private void OnQuestionInput(string input)
     {
         ChatClick.Run(_logger, _notices, _accusing ? "Accusing" : "Asking a question", () =>
         {
             if (_storyProvider.GetCurrentCorvaneStory() is not { } story || !_requestSystem.CanSend(story)
-                || !(_accusing ? _choiceSystem.SetAccusation() : _choiceSystem.SetCustomChoice(input)))
+                || _currentMessage.ProcessCurrentMessage() || !(_accusing ? _choiceSystem.SetAccusation() : _choiceSystem.SetCustomChoice(input)))
             {
                 return;
             }

@@ -2,7 +2,7 @@ using MZ.Corvane.Data.Chat;
 
 namespace MZ.Corvane.Presentation.Chat;
 
-/// <summary>The text key of where a story stands.</summary>
+/// <summary>The text key of where a story stands, read from its status (which the status update keeps).</summary>
 internal static class ChatStatusText
 {
     public const string New = "chat.status.new";
@@ -10,18 +10,13 @@ internal static class ChatStatusText
     public const string YourTurn = "chat.status.your_turn";
     public const string Finished = "chat.status.finished";
 
-    public static string KeyOf(ICorvaneStoryModel story)
+    public static string KeyOf(ICorvaneStoryModel story) => story.Status switch
     {
-        if (story.IsFinished)
-        {
-            return Finished;
-        }
+        StoryStatusType.Finished => Finished,
+        StoryStatusType.WaitingBotResponse => WaitingService,
+        StoryStatusType.WaitingUser => YourTurn,
 
-        if (story.RequestInProgress)
-        {
-            return WaitingService;
-        }
-
-        return story.Messages.Count == 0 ? New : YourTurn;
-    }
+        // "Closed" only says another story is open: to the player such a story is new or theirs to go on with.
+        _ => story.Messages.Count == 0 ? New : YourTurn,
+    };
 }

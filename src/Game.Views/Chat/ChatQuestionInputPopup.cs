@@ -12,6 +12,7 @@ internal sealed class ChatQuestionInputPopup : Component, IChatQuestionInputPopu
     private readonly EventSystem _events;
     private Action<string>? _onSubmit;
     private Action? _onCancel;
+    private Action? _onChanged;
 
     public ChatQuestionInputPopup(EventSystem events)
     {
@@ -63,9 +64,20 @@ internal sealed class ChatQuestionInputPopup : Component, IChatQuestionInputPopu
 
     public void SetOnCancel(Action onCancel) => _onCancel = onCancel;
 
+    public void SetOnTextChanged(Action onChanged) => _onChanged = onChanged;
+
+    public void SetSendInteractable(bool interactable)
+    {
+        if (SendButton != null)
+        {
+            SendButton.Interactable = interactable;
+        }
+    }
+
     protected override void Awake()
     {
         InputField?.OnSubmit.AddListener(text => _onSubmit?.Invoke(text));
+        InputField?.OnValueChanged.AddListener(_ => _onChanged?.Invoke());
         SendButton?.OnClick.AddListener(() => _onSubmit?.Invoke(InputField?.Text ?? string.Empty));
         CancelButton?.OnClick.AddListener(() => _onCancel?.Invoke());
     }

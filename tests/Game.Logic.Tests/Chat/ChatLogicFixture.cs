@@ -20,6 +20,7 @@ internal sealed class ChatLogicFixture : IDisposable
         var messageFactory = new ChatMessageFactory();
         Provider = new StoryProvider(Contexts);
         Manager = new StoryManager(Contexts, Suspects, StoryList, Changed, Saves);
+        Status = new StoryStatusUpdateSystem(Manager);
         var messages = new MessagesService(new AuthorStringService(), messageFactory);
         var parse = new MessageStoryParseSystem(new SuspectFactory(), Manager, Notices, Logger);
         Requests = new StoryRequestSystem(
@@ -28,11 +29,12 @@ internal sealed class ChatLogicFixture : IDisposable
             Provider,
             messages,
             new MessagePrepareSystem(messages, Localization, messageFactory, Manager),
-            new StoryNewMessageSystem(Manager, messageFactory, new ChatMessageManager(), parse, Logger),
+            new StoryNewMessageSystem(Manager, messageFactory, new ChatMessageManager(), parse, Status, Logger),
             Manager,
+            Status,
             Notices,
             Logger);
-        Open = new StoryOpenSystem(Manager, Opened, Provider, Logger);
+        Open = new StoryOpenSystem(Manager, Opened, Provider, Status, Logger);
         var storyFactory = new CorvaneStoryFactory(new CorvaneStoryModelSaveFactory(
             Templates, new ChatMessageModelSaveFactory(), new MessageChoiceModelSaveFactory(), new SuspectModelSaveFactory()));
         NewGame = new StoryNewGameSystem(storyFactory, Manager, Requests, Templates, new LastIndexRandom(), Open, Notices, Tasks, Logger);
@@ -72,6 +74,8 @@ internal sealed class ChatLogicFixture : IDisposable
     public StoryProvider Provider { get; }
 
     public StoryManager Manager { get; }
+
+    public StoryStatusUpdateSystem Status { get; }
 
     public StoryRequestSystem Requests { get; }
 

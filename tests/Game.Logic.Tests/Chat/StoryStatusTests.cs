@@ -49,4 +49,40 @@ public sealed class StoryStatusTests
         var fresh = new CorvaneStoryModel { Status = StoryStatusType.Closed };
         Assert.Equal(StoryStatusType.Closed, update.UpdateStatus(fresh));
     }
+
+    [Fact]
+    public async Task Opening_closes_the_others_and_a_reopened_story_is_the_players_turn_again()
+    {
+        using var chat = new ChatLogicFixture();
+        chat.NewGame.StartNewStory();
+        var first = chat.Current;
+        chat.Client.Reply(ChatLogicFixture.CaseReply("Mara Voss"));
+        await Task.WhenAll(chat.Tasks.Tasks);
+
+        chat.NewGame.StartNewStory();
+        Assert.Equal(StoryStatusType.Closed, first.Status);
+        Assert.Equal(StoryStatusType.WaitingBotResponse, chat.Current.Status);
+
+        chat.Open.OpenStory(first.Guid);
+        Assert.Equal(StoryStatusType.WaitingUser, first.Status);
+
+        // The second story's reply arrives while the first is open: it waits for the player, not for the service.
+        var second = chat.Provider.GetStory(chat.Contexts.Get<IStoriesContext>().CorvaneStories[1].Guid)!;
+        chat.Client.Reply(ChatLogicFixture.CaseReply("Ivo Brandt"));
+        await Task.WhenAll(chat.Tasks.Tasks);
+        Assert.Equal(StoryStatusType.WaitingUser, second.Status);
+    }
+
+    [Fact]
+    public void Without_a_service_a_new_story_is_not_started_and_nothing_awaits_a_reply()
+    {
+        using var chat = new ChatLogicFixture(apiKey: string.Empty);
+        var process = new MessageProcessCurrentSystem(chat.Provider);
+
+        chat.NewGame.StartNewStory();
+
+        Assert.Equal(StoryStatusType.None, chat.Current.Status);
+        Assert.False(process.ProcessCurrentMessage());
+        Assert.Empty(chat.Client.Requests);
+    }
 }

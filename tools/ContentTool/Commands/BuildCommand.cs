@@ -4,8 +4,8 @@ using Pellorium.ContentTool.Sources;
 
 namespace Pellorium.ContentTool.Commands;
 
-/// <summary>"build": compiles content-src into content/Json/CorvaneGameData.json and the localization tables, and
-/// renders the art to PNG.</summary>
+/// <summary>"build": compiles content-src into content/Json/CorvaneGameData.json, the localization tables and the
+/// scrambled entity tables, and renders the art to PNG.</summary>
 internal static class BuildCommand
 {
     public static string CompileJson(ContentLayout layout) =>
@@ -18,6 +18,7 @@ internal static class BuildCommand
         File.WriteAllText(layout.GameDataJson, json);
         output.WriteLine($"Wrote {layout.Relative(layout.GameDataJson)} ({json.Length} characters).");
         LocalizationBuilder.Build(layout, output);
+        EntityTableBuilder.Build(layout, output);
         if (withArt)
         {
             ArtBuilder.Build(layout, output);

@@ -33,6 +33,7 @@ internal static class CheckCommand
         DeviceRiddleLayoutRules.Check(set, layout, report);
         CollectionRiddleLayoutRules.Check(set, layout, report);
         OutputRules.Check(layout, report);
+        EntityTableBuilder.Check(layout, report);
         return report;
     }
 

@@ -17,4 +17,9 @@ public interface IChatQuestionInputPopup
     void SetOnInput(Action<string> onSubmit);
 
     void SetOnCancel(Action onCancel);
+
+    /// <summary>Called after every change of the field's text.</summary>
+    void SetOnTextChanged(Action onChanged);
+
+    void SetSendInteractable(bool interactable);
 }
