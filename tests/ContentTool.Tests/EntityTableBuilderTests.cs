@@ -3,7 +3,6 @@ using MZ.Encryption;
 using Newtonsoft.Json.Linq;
 using Pellorium.ContentTool.Building;
 using Pellorium.ContentTool.Checking;
-using Pellorium.ContentTool.Commands;
 using Pellorium.ContentTool.Sources;
 
 namespace Pellorium.ContentTool.Tests;
