@@ -7,6 +7,7 @@ namespace MZ.Buttons;
 public class ButtonBase : Component, IOnClickHolder, IViewLifetime
 {
     private Button? _button;
+    private Action? _listener;
 
     public Button? Button
     {
@@ -14,9 +15,20 @@ public class ButtonBase : Component, IOnClickHolder, IViewLifetime
         set => _button = value;
     }
 
-    /// <summary>Adds one more click listener; earlier ones stay.</summary>
+    /// <summary>Sets what a click runs, in place of the action an earlier call set; listeners that other components
+    /// added to the same button stay.</summary>
     /// <exception cref="InvalidOperationException">There is no button; the message names the object.</exception>
-    public void SetOnClick(Action? action) => RequireButton().OnClick.AddListener(() => action?.Invoke());
+    public void SetOnClick(Action? action)
+    {
+        var button = RequireButton();
+        if (_listener != null)
+        {
+            button.OnClick.RemoveListener(_listener);
+        }
+
+        _listener = () => action?.Invoke();
+        button.OnClick.AddListener(_listener);
+    }
 
     protected Button RequireButton() =>
         Button ?? throw new InvalidOperationException("Unable to get component 'Button' in '" + Name + "'");

@@ -3,6 +3,6 @@ namespace MZ.Buttons;
 /// <summary>A view holding one button.</summary>
 public interface IOnClickHolder
 {
-    /// <summary>Adds <paramref name="action"/> as one more click listener; earlier listeners stay.</summary>
+    /// <summary>Sets what a click on the button runs; a later call replaces the earlier action.</summary>
     void SetOnClick(Action? action);
 }
