@@ -2,7 +2,9 @@ using System.Numerics;
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
+using MZ.Corvane.Logic.Core.Localization;
 using MZ.Corvane.Logic.Core.Save;
+using Pellorium.Engine.Audio;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Input;
 
@@ -30,8 +32,13 @@ public sealed class ExplorationSceneTests : IDisposable
             Assert.Equal("Art.0004", screen?.Id);
             Assert.True(run.Find("Canvas/Screens").ActiveSelf);
 
-            // The place greets the player first: the portrait and the line go in two taps.
+            // The place greets the player first: Bram says his line aloud in the player's language, and the portrait
+            // and the line go in two taps, the voice with the line.
+            var voice = run.Find("Sounds/ReactionVoice").GetComponent<AudioSource>()!;
+            Assert.Equal($"Sounds/Voices/{LocalizationConstants.ToSupported(PlayerData(run).Language)}/reaction.art.1", voice.Clip);
+            Assert.True(voice.IsPlaying);
             Assert.Equal(2, run.PeelReaction());
+            Assert.False(voice.IsPlaying);
 
             var spot = screen!.AreaClueHolders.Single(holder => holder.Clue?.Id == "clue.art.scrap_1");
             run.Tap(ScreenPositionOf(spot.Area));

@@ -1,5 +1,6 @@
 using Pellorium.ContentTool.Commands;
 using Pellorium.ContentTool.Sources;
+using Pellorium.ContentTool.Voices;
 
 namespace Pellorium.ContentTool;
 
@@ -29,6 +30,8 @@ public static class ContentToolApp
                 return RunContentCommand(() => WalkCommand.Run(ContentLayout.FindDefault(), output, rest.Contains("--steps")), output);
             case "sounds":
                 return RunContentCommand(() => SoundsCommand.Run(ContentLayout.FindDefault(), output), output);
+            case "voices":
+                return RunContentCommand(() => VoicesCommand.Run(ContentLayout.FindDefault(), output), output);
             case "sheet" when rest.Length == 1:
                 return RunContentCommand(() => SheetCommand.Run(ContentLayout.FindDefault(), rest[0], output), output);
             case "scramble":
@@ -70,6 +73,8 @@ public static class ContentToolApp
         writer.WriteLine("      Plays each story from a fresh save and lists what it cannot reach, naming the first record nothing gives;\n      --steps also prints each story's route (places, screens, riddles, finds) in order.");
         writer.WriteLine("  sounds");
         writer.WriteLine("      Synthesises every recipe of content-src/sounds into content/Sounds/<Name>.wav (same bytes every run).");
+        writer.WriteLine("  voices");
+        writer.WriteLine("      Speaks every reaction line of content-src/voices.yaml with espeak-ng into content/Sounds/Voices (mono Ogg).");
         writer.WriteLine("  sheet <outputDir>");
         writer.WriteLine("      Writes contact sheets: every screen with its tap cells tinted, and every icon, portrait and reward.");
         writer.WriteLine("  scramble <input.json> <outputDir> [--kind IFooEntity] [--single] [--file-name NAME] [--ext .txt]");

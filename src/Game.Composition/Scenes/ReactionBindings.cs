@@ -67,6 +67,7 @@ internal static class ReactionBindings
         container.ViewBind<ILocationElementNotificationView>();
         container.ViewBind<ILocationMenuNotificationCloseObject>();
         container.ViewBind<ICustomReactionView>();
+        container.ViewBind<IReactionVoiceView>();
         container.ViewBind<IGameBeginningView>();
         container.ViewBind<IOpenNewLocationPopup>();
         container.ViewBind<IPrivacyPolicyPopup>();

@@ -36,4 +36,8 @@ public interface IReactionEntity : IClickAreaHolder, IIdHolder
     ReactionPoliceType Police { get; }
 
     bool HideBannerAd { get; }
+
+    /// <summary>The name of the spoken line under "Sounds/Voices/{language}/", one recording per language; empty
+    /// when the reaction is not spoken.</summary>
+    string? Voice { get; }
 }

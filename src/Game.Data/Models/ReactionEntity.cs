@@ -42,4 +42,6 @@ public sealed class ReactionEntity : IReactionEntity
     public ReactionPoliceType Police { get; set; }
 
     public bool HideBannerAd { get; set; }
+
+    public string? Voice { get; set; }
 }

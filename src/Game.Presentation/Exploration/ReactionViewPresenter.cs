@@ -1,6 +1,9 @@
+using System.Globalization;
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
+using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
+using MZ.Corvane.Logic.Core.Localization;
 using MZ.Corvane.Logic.Exploration.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Exploration.Interfaces;
@@ -14,9 +17,14 @@ internal sealed class ReactionViewPresenter : IReactionViewPresenter, IBackKeyHa
 {
     public const string CustomPrefabPathFormat = "Prefabs/Reactions/{0}";
 
+    /// <summary>{0} the language's name ("English"), {1} the reaction's <c>Voice</c>.</summary>
+    public const string VoicePathFormat = "Sounds/Voices/{0}/{1}";
+
     private readonly IReactionView[] _reactionViews;
     private readonly ICustomReactionView[] _customReactionViews;
     private readonly IReactionPoliceView[] _policeViews;
+    private readonly IReactionVoiceView[] _voiceViews;
+    private readonly IPlayerData _playerData;
     private readonly IShowReactionSystem _showReactionSystem;
     private readonly IOpenedReactionContainer _openedReactionContainer;
     private readonly IReactionPieceLoader _pieceLoader;
@@ -42,6 +50,8 @@ internal sealed class ReactionViewPresenter : IReactionViewPresenter, IBackKeyHa
         ISoundPresenter soundPresenter,
         IPointerReleaseSource pointer,
         FrameProvider frameProvider,
+        IReactionVoiceView[] voiceViews,
+        IPlayerData playerData,
         ISceneBackKeyRungs? backKeyRungs = null)
     {
         _reactionViews = reactionViews;
@@ -55,6 +65,8 @@ internal sealed class ReactionViewPresenter : IReactionViewPresenter, IBackKeyHa
         _soundPresenter = soundPresenter;
         _pointer = pointer;
         _frameProvider = frameProvider;
+        _voiceViews = voiceViews;
+        _playerData = playerData;
         foreach (var view in reactionViews)
         {
             view.SetText(string.Empty);
@@ -127,6 +139,8 @@ internal sealed class ReactionViewPresenter : IReactionViewPresenter, IBackKeyHa
             _soundPresenter.Play(reaction.SoundOnOpen);
         }
 
+        Speak(reaction);
+
         _updateStreamUp?.Dispose();
 
         // The release of the tap that opened the reaction belongs to the frame it was drawn in, not to the watch.
@@ -142,6 +156,7 @@ internal sealed class ReactionViewPresenter : IReactionViewPresenter, IBackKeyHa
         HideText();
         HideCustomViews();
         SetPolice(false);
+        StopVoice();
         _updateStreamUp?.Dispose();
         _updateStreamUp = null;
     }
@@ -161,7 +176,34 @@ internal sealed class ReactionViewPresenter : IReactionViewPresenter, IBackKeyHa
         }
         else
         {
+            // The line goes with its text; the piece left on screen is silent.
             HideText();
+            StopVoice();
+        }
+    }
+
+    // A reaction drawn over another cuts the earlier line off, whether or not it speaks itself.
+    private void Speak(IReactionEntity reaction)
+    {
+        StopVoice();
+        if (string.IsNullOrEmpty(reaction.Voice) || !_playerData.Sound)
+        {
+            return;
+        }
+
+        var language = LocalizationConstants.ToSupported(_playerData.Language);
+        var path = string.Format(CultureInfo.InvariantCulture, VoicePathFormat, language, reaction.Voice);
+        foreach (var view in _voiceViews)
+        {
+            view.Play(path);
+        }
+    }
+
+    private void StopVoice()
+    {
+        foreach (var view in _voiceViews)
+        {
+            view.Stop();
         }
     }
 

@@ -11,6 +11,7 @@ internal static class ReactionViewComponents
         registry.Register<ReactionView>(nameof(ReactionView));
         registry.RegisterInjected<CustomReactionView>(nameof(CustomReactionView));
         registry.Register<ReactionPoliceView>(nameof(ReactionPoliceView));
+        registry.Register<ReactionVoiceView>(nameof(ReactionVoiceView));
         registry.Register<LocationMenuNotificationView>(nameof(LocationMenuNotificationView));
         registry.Register<LocationElementNotificationView>(nameof(LocationElementNotificationView));
         registry.Register<LocationMenuNotificationCloseObject>(nameof(LocationMenuNotificationCloseObject));

@@ -108,3 +108,19 @@ internal sealed class NoSound : ISoundPresenter
     {
     }
 }
+
+/// <summary>What the player hears: the line sounding now, or null.</summary>
+internal sealed class FakeVoice : IReactionVoiceView
+{
+    public string? Sounding { get; private set; }
+
+    public List<string> Played { get; } = [];
+
+    public void Play(string clipPath)
+    {
+        Sounding = clipPath;
+        Played.Add(clipPath);
+    }
+
+    public void Stop() => Sounding = null;
+}

@@ -19,7 +19,7 @@ internal sealed class ReactionScene : IDisposable
         Show = new ShowReactionSystem(Opened, PlayerData, new SaveStream(), new FakeFindClueSystem(), new FixedReactions(_reactions),
             new PassingRules(), new PieceLoader(), new RecordingLogger());
         Presenter = new ReactionViewPresenter(
-            [Panel], [Custom], [Police], Show, Opened, new PieceLoader(), new NoTexts(), new KeyText(), Sounds, Pointer, Frames);
+            [Panel], [Custom], [Police], Show, Opened, new PieceLoader(), new NoTexts(), new KeyText(), Sounds, Pointer, Frames, [Voice], PlayerData);
     }
 
     public FakeFrameProvider Frames { get; } = new();
@@ -37,6 +37,8 @@ internal sealed class ReactionScene : IDisposable
     public FakeRelease Pointer { get; } = new();
 
     public NoSound Sounds { get; } = new();
+
+    public FakeVoice Voice { get; } = new();
 
     public ShowReactionSystem Show { get; }
 

@@ -2,6 +2,7 @@ using MZ.Corvane.Data.Serialization;
 using Pellorium.ContentTool.Building;
 using Pellorium.ContentTool.Checking;
 using Pellorium.ContentTool.Sources;
+using Pellorium.ContentTool.Voices;
 
 namespace Pellorium.ContentTool.Commands;
 
@@ -27,6 +28,7 @@ internal static class CheckCommand
         LocalizationRules.Check(set, layout, report);
         LayoutTextRules.Check(layout, report);
         SoundRules.Check(set, layout, report);
+        VoiceRules.Check(set, layout, report);
         SceneSoundRules.Check(set, layout, report);
         AchievementRules.Check(set, layout, report);
         RiddleLayoutRules.Check(set, layout, report);
