@@ -36,6 +36,7 @@ public static class GameViewComponents
         registry.Register<ChangeLanguageButton>(nameof(ChangeLanguageButton));
         registry.Register<CurrentLanguageView>(nameof(CurrentLanguageView));
         registry.Register<AudioSourceAdapter>(nameof(AudioSourceAdapter));
+        registry.RegisterInjected<SoundVolumeSystem>(nameof(SoundVolumeSystem));
         registry.Register<ClickButtonSound>(nameof(ClickButtonSound));
         registry.Register<PlaySoundOnEnableView>(nameof(PlaySoundOnEnableView));
         registry.Register<SettingsElementView>(nameof(SettingsElementView));
@@ -68,6 +69,7 @@ public static class GameViewComponents
         registry.Register<StartGameButton>(nameof(StartGameButton));
         registry.Register<ContinueGameButton>(nameof(ContinueGameButton));
         registry.Register<ExitGameButton>(nameof(ExitGameButton));
+        registry.Register<StartGamePlaceholderView>(nameof(StartGamePlaceholderView));
         registry.Register<NewGameButton>(nameof(NewGameButton));
         registry.Register<NewGamePopup>(nameof(NewGamePopup));
         registry.Register<RateAppContainerView>(nameof(RateAppContainerView));

@@ -13,7 +13,7 @@ using Pellorium.Engine.Storage;
 namespace MZ.Corvane.Composition.Tests;
 
 /// <summary>The engine services that the game's composition takes from the runtime's container (the log, store,
-/// layouts, scene loading, frame delays, the seeded random source, the key-value store, the data directory, the file
+/// layouts, scene loading, frame delays, the display's sleep, the seeded random source, the key-value store, the data directory, the file
 /// writer, frame and time providers), for runs that compose scenes without a runtime. Its scene manager never loads a scene.</summary>
 internal sealed class EngineStandInInstaller : IInstaller
 {
@@ -41,6 +41,7 @@ internal sealed class EngineStandInInstaller : IInstaller
         container.BindInstance(_host.Frames);
         container.BindInstance(new EventSystem(_logger));
         container.BindInstance<IScreen>(new SettableScreen(1920, 1080));
+        container.BindInstance<IScreenSleep>(new ScreenSleep());
         container.BindInstance<IUrlOpener>(new RecordingUrlOpener());
         container.BindInstance<IRandomProvider>(new SeededRandom(7));
         container.BindInstance<IKeyValueStore>(_keyValueStore);

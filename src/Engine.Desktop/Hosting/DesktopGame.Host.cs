@@ -24,6 +24,14 @@ public sealed partial class DesktopGame
 
     public void RequestExit() => _exitRequested = true;
 
+    public void SetScreenSaverAllowed(bool allowed)
+    {
+        if (SdlWindowing.SetScreenSaverAllowed(allowed) && !allowed)
+        {
+            _logger.Info("Window", "The display stays awake from now on");
+        }
+    }
+
     public void SetHandCursor(bool hand)
     {
         if (hand == _handCursor)

@@ -33,6 +33,7 @@ public sealed partial class DesktopGame : Game, IDesktopHost
     private bool _exitRequested;
     private bool _appExited;
     private bool _resizing;
+    private bool _focused = true;
     private int _stepsSinceDraw;
 
     public DesktopGame(IDesktopApp app, DesktopGameOptions options, ILogger logger)
@@ -108,6 +109,12 @@ public sealed partial class DesktopGame : Game, IDesktopHost
         var dt = _options.FixedTime ? FixedDelta : MathF.Min((float)gameTime.ElapsedGameTime.TotalSeconds, LongestDelta);
         var keyboard = Keyboard.GetState();
         var viewport = Viewport;
+        if (IsActive != _focused)
+        {
+            _focused = IsActive;
+            _logger.Info("Window", _focused ? "The window has the focus" : "The window lost the focus");
+        }
+
         _input.Poll(_frame, Mouse.GetState(Window), keyboard, IsActive, viewport.Width, viewport.Height, viewport.X, viewport.Y);
         if (HandleFullScreenKeys())
         {

@@ -22,6 +22,9 @@ public interface IDesktopHost
     /// <summary>Saves the back buffer as PNG after the current (or next) frame is drawn, before it is shown.</summary>
     void RequestScreenshot(string path);
 
+    /// <summary>Lets the display blank or start its screen saver (true), or keeps it awake (false).</summary>
+    void SetScreenSaverAllowed(bool allowed);
+
     /// <summary>Shows the hand pointer (over something tappable) or the arrow.</summary>
     void SetHandCursor(bool hand);
 

@@ -4,7 +4,8 @@ using Pellorium.Engine.Platform.Window;
 namespace Pellorium.Engine.Desktop.Hosting;
 
 /// <summary>
-/// The few SDL window calls MonoGame does not expose: the display's work area and the window's minimum size. SDL is
+/// The few SDL window calls MonoGame does not expose: the display's work area, the window's minimum size and the
+/// screen saver. SDL is
 /// the library MonoGame already loaded; a failing call leaves the default (the whole display, no minimum).
 /// </summary>
 internal static class SdlWindowing
@@ -36,6 +37,34 @@ internal static class SdlWindowing
             // Without it the player can still shrink the window; the game letterboxes what it gets.
         }
     }
+
+    /// <summary>False when SDL could not be reached; the display then follows the desktop's own settings.</summary>
+    public static bool SetScreenSaverAllowed(bool allowed)
+    {
+        try
+        {
+            if (allowed)
+            {
+                SDL_EnableScreenSaver();
+            }
+            else
+            {
+                SDL_DisableScreenSaver();
+            }
+
+            return true;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)]
+    private static extern void SDL_EnableScreenSaver();
+
+    [DllImport(Library, CallingConvention = CallingConvention.Cdecl)]
+    private static extern void SDL_DisableScreenSaver();
 
     [DllImport(Library, CallingConvention = CallingConvention.Cdecl)]
     private static extern int SDL_GetDisplayUsableBounds(int displayIndex, out SdlRect rect);

@@ -43,6 +43,7 @@ public sealed class MonoGameInputMapper
     /// <paramref name="windowHeight"/>; over the bars beside it the pointer is outside.</summary>
     public void Poll(InputFrame frame, MouseState mouse, KeyboardState keyboard, bool active, int windowWidth, int windowHeight, int originX = 0, int originY = 0)
     {
+        frame.Focused = active;
         var position = new Vector2(mouse.X - originX, mouse.Y - originY);
         frame.PointerPosition = position;
         frame.PointerInside = position.X >= 0 && position.Y >= 0 && position.X < windowWidth && position.Y < windowHeight;

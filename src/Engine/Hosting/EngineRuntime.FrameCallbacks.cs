@@ -56,6 +56,7 @@ public sealed partial class EngineRuntime
         {
             var runtime = _runtime;
             var frame = input ?? runtime.Input;
+            runtime.Focus.Set(frame.Focused);
             if (runtime.Scenes.ActiveScene is { } scene)
             {
                 var screenHeight = runtime.Ui.ScreenSize?.Y ?? runtime.Options.ScreenSize.Height;

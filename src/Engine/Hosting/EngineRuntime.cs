@@ -38,6 +38,8 @@ public sealed partial class EngineRuntime : IDisposable
         Options = options;
         Logger = host.Logger;
         Screen = new SettableScreen(options.ScreenSize.Width, options.ScreenSize.Height);
+        Focus = new ApplicationFocus();
+        ScreenSleep = new ScreenSleep();
         Store = new ResourceStore(options.ContentRoot, host.Context, options.Graphics, options.DecodeOnWorkers, Logger);
         foreach (var loader in options.AssetLoaders)
         {
@@ -79,6 +81,12 @@ public sealed partial class EngineRuntime : IDisposable
     public ILogger Logger { get; }
 
     public SettableScreen Screen { get; }
+
+    /// <summary>Whether the window has the input focus; the input phase sets it from <see cref="InputFrame.Focused"/>.</summary>
+    public ApplicationFocus Focus { get; }
+
+    /// <summary>Whether the display may sleep; the desktop window attaches its screen-saver switch.</summary>
+    public ScreenSleep ScreenSleep { get; }
 
     public ResourceStore Store { get; }
 
@@ -166,5 +174,6 @@ public sealed partial class EngineRuntime : IDisposable
         Project.Dispose();
         Events.Dispose();
         Screen.Dispose();
+        Focus.Dispose();
     }
 }

@@ -16,7 +16,7 @@ namespace Pellorium.Engine.Hosting;
 /// <summary>
 /// Binds the runtime's services into the project context, first of all installers, so that views and
 /// composition code can take them: the log, the loop's clock and frame delays, the resource store and layouts,
-/// the scene manager, pointer state, UI services, tweens, audio, the key-value store, the screen, the URL opener,
+/// the scene manager, pointer state, UI services, tweens, audio, the key-value store, the screen, the window's focus, the display's sleep, the URL opener,
 /// the seeded random source, the data directory, the atomic file writer, and the loop's update frame provider,
 /// its fixed steps and game time for R3. Game installers take these from the container, never from the runtime. They belong to the runtime, not to the container, which never disposes them.
 /// </summary>
@@ -45,6 +45,8 @@ public sealed class EngineServicesInstaller : IInstaller
         container.BindInstance<AudioSystem>(runtime.Audio);
         container.BindInstance<IKeyValueStore>(runtime.KeyValueStore);
         container.BindInstance<IScreen>(runtime.Screen);
+        container.BindInstance<IApplicationFocus>(runtime.Focus);
+        container.BindInstance<IScreenSleep>(runtime.ScreenSleep);
         container.BindInstance<IUrlOpener>(runtime.UrlOpener);
         container.BindInstance<IRandomProvider>(runtime.Random);
         container.BindInstance<AppDataDirectory>(runtime.DataDirectory);

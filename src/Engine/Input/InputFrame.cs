@@ -17,6 +17,10 @@ public sealed class InputFrame
     /// <summary>False when the pointer has left the window.</summary>
     public bool PointerInside { get; set; } = true;
 
+    /// <summary>False while the window does not have the input focus (another window is in front, or it is
+    /// minimised); kept across frames like the pointer.</summary>
+    public bool Focused { get; set; } = true;
+
     /// <summary>Wheel movement this frame in notches; positive scrolls content up.</summary>
     public Vector2 Scroll { get; set; }
 

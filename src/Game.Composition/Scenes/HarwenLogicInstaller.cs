@@ -67,6 +67,7 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<RemoveClueOnExitScreenSystem>();
         container.SelfBind<ParticleShowSystem>();
         container.SelfBind<EmptyScreenClickHandleSystem>();
+        container.SelfBind<ScreenDisableTimeoutSystem>();
         container.SelfBind<ClueSoundSystem>();
         container.SelfBind<ExitGameSystem>();
         container.SelfBind<UseItemSoundSystem>();
@@ -100,6 +101,7 @@ public sealed class HarwenLogicInstaller : IInstaller
         container.SelfBind<AllClueRewardPostLoadMigration>();
         container.SelfBind<MoveToStoryDataContainerPostLoadMigration>();
         container.SelfBind<CompareImageDiffsPostLoadMigration>();
+        container.SelfBind<AndroidExitButtonSystem>();
         container.SelfBind<AndroidRateAppAdapter>();
         container.SelfBind<HarwenOpenAndroidStoreSystem>();
 

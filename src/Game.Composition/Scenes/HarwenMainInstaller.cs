@@ -1,3 +1,5 @@
+using MZ.Corvane.Logic.Shell;
+using MZ.Corvane.Logic.Shell.Interfaces;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;
@@ -25,6 +27,11 @@ public sealed class HarwenMainInstaller : IInstaller
         if (_backKey == BackKeyPlatform.Desktop)
         {
             new DesktopBackKeyInstaller().InstallBindings(container);
+        }
+        else
+        {
+            container.BindInstance(new PhoneBackKeyMode());
+            container.SelfBind<SceneBackKeyRungs>();
         }
     }
 }

@@ -64,6 +64,7 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<RemoveClueOnExitScreenSystem>();
         container.SelfBind<ParticleShowSystem>();
         container.SelfBind<EmptyScreenClickHandleSystem>();
+        container.SelfBind<ScreenDisableTimeoutSystem>();
         container.SelfBind<ClueSoundSystem>();
         container.SelfBind<ExitGameSystem>();
         container.SelfBind<UseItemSoundSystem>();
@@ -100,6 +101,7 @@ public sealed class LogicInstaller : IInstaller
         container.SelfBind<MoveToStoryDataContainerPostLoadMigration>();
         container.SelfBind<CompareImageDiffsPostLoadMigration>();
 
+        container.SelfBind<AndroidExitButtonSystem>();
         container.SelfBind<AndroidRateAppAdapter>();
         container.SelfBind<OpenAndroidStoreSystem>();
     }

@@ -49,6 +49,7 @@ public sealed class PresenterInstaller : IInstaller
         container.SelfBind<CustomPopupPresenter>();
         container.SelfBind<BriefingPopupPresenter>();
         container.SelfBind<StoryNotificationPresenter>();
+        container.SelfBind<StartGamePlaceholderPresenter>();
         container.SelfBind<StorySwitchSceneButtonPresenter>();
         ReactionBindings.InstallPresenters(container, firstStory: true);
         container.SelfBind<AndroidRateAppPresenter>();

@@ -46,6 +46,7 @@ public sealed class ViewInstaller : IInstaller
         container.ViewBind<IFeedbackButton>();
         container.ViewBind<ICustomPopupView>();
         container.ViewBind<IBriefingButton>();
+        container.ViewBind<IStartGamePlaceholderView>();
         container.ViewBind<IStorySwitchSceneButton>();
         ReactionBindings.InstallViews(container, firstStory: true);
         container.ViewBind<IHideTestingView>();

@@ -69,6 +69,8 @@ public sealed partial class GameApp : IDesktopApp
         {
             var watch = Stopwatch.StartNew();
             _runtime = new EngineRuntime(_engineHost, options);
+            // SDL keeps the display awake for any window; the game does so only once a case asks for it.
+            _runtime.ScreenSleep.Attach(neverSleep => _window.SetScreenSaverAllowed(!neverSleep));
             var composed = watch.Elapsed.TotalMilliseconds;
             _backKey = Disposable.Combine(ListenToBackKey(_runtime), GameComposition.OnQuitRequested(_runtime.Project.Container, Quit));
             var firstScene = _startScene ?? options.SceneNames[0];

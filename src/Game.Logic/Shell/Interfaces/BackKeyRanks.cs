@@ -4,6 +4,9 @@ namespace MZ.Corvane.Logic.Shell.Interfaces;
 /// belongs between two rungs takes a rank between them.</summary>
 public static class BackKeyRanks
 {
+    /// <summary>A phone build's story scene: the back key saves and leaves the app, whatever is open.</summary>
+    public const int PhoneExit = 0;
+
     /// <summary>An open popup closes (as its close cross would).</summary>
     public const int Popup = 100;
 
