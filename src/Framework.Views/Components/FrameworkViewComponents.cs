@@ -1,5 +1,6 @@
 using MZ.Buttons;
 using MZ.MenuScreens;
+using MZ.Popups;
 using MZ.Ui;
 using MZ.Updates;
 using Pellorium.Engine.Layouts;
@@ -19,6 +20,16 @@ public static class FrameworkViewComponents
         registry.Register<InteractableButtonBase>(nameof(InteractableButtonBase));
         registry.Register<UpdateLoopView>(nameof(UpdateLoopView));
         RegisterWidgets(registry);
+        RegisterPopups(registry);
+    }
+
+    private static void RegisterPopups(ComponentRegistry registry)
+    {
+        registry.RegisterInjected<CustomPopupView>(nameof(CustomPopupView));
+        registry.Register<TextPopupLayerView>(nameof(TextPopupLayerView));
+        registry.Register<ButtonsPopupLayerView>(nameof(ButtonsPopupLayerView));
+        registry.Register<PopupButtonView>(nameof(PopupButtonView));
+        registry.Register<CloseCustomPopupView>(nameof(CloseCustomPopupView));
     }
 
     private static void RegisterWidgets(ComponentRegistry registry)

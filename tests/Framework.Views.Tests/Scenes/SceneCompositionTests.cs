@@ -5,6 +5,7 @@ using MZ.Installers;
 using MZ.Tests.Fakes;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Composition;
+using Pellorium.Engine.Platform;
 using Pellorium.Engine.Ui;
 
 namespace MZ.Tests.Scenes;
@@ -46,6 +47,8 @@ public sealed class SceneCompositionTests
         project.BindInstance(fixture.Layouts);
         project.BindInstance<IResourceStore>(fixture.Store);
         project.BindInstance<IMzLogger>(fixture.Logger);
+        using var screen = new SettableScreen(1920, 1080);
+        project.BindInstance<IScreen>(screen);
         project.BindConfig(MzViewsCoreInstaller.Config.SelfBind<StoryIdsStream>());
         project.Start();
         var container = new DiContainer(project, fixture.Scene);
