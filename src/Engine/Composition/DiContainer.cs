@@ -80,6 +80,12 @@ public sealed partial class DiContainer : IDisposable
     /// subscribed to streams, which diagnostics and tests pin down.</summary>
     public IReadOnlyList<Type> ConstructionOrder => _constructionOrder;
 
+    /// <summary>This container's own bindings in the order installers made them, which is the input of the build
+    /// order; the parent's are not included.</summary>
+    public IReadOnlyList<BoundEntry> Bindings => _bindings
+        .Select(binding => new BoundEntry(binding.Type, (BoundEntryKind)binding.Kind, binding.Lazy))
+        .ToArray();
+
     /// <summary>Every <see cref="ITickable"/> this container built, in binding order (lazy ones once built).</summary>
     public IReadOnlyList<ITickable> Tickables => _tickables;
 

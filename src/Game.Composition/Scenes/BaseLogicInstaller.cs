@@ -23,6 +23,8 @@ public sealed class BaseLogicInstaller : IInstaller
         container.SelfBind<OpenedScreenContainer>();
 
         container.SelfBind<ClueService>();
+        // The engine's resource store behind the game's loading port.
+        container.SelfBind<EngineResourceLoadService>();
         container.SelfBind<StoryService>();
         container.SelfBind<LimitedActionSystem>();
         container.SelfBind<ActionCounterSystem>();

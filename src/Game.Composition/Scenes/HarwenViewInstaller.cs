@@ -1,62 +1,56 @@
 using MZ.Corvane.Presentation.Exploration.Interfaces;
+using MZ.Corvane.Presentation.Progress.Interfaces;
+using MZ.Corvane.Presentation.Riddles.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using Pellorium.Engine.Composition;
 
 namespace MZ.Corvane.Composition.Scenes;
 
-/// <summary>The second story's views, in their binding order.</summary>
+/// <summary>
+/// The second story's view contracts, each answered by every component of the scene that implements it.
+/// </summary>
 public sealed class HarwenViewInstaller : IInstaller
 {
     public void InstallBindings(DiContainer container)
     {
-        container.ViewBind<IScreenView>();
-        container.ViewBind<ICurrentScreenViewContainer>();
-        container.ViewBind<IStartGameButton>();
-        InventoryPresenterBindings.InstallViews(container, secondStory: true);
-        container.ViewBind<IMenuView>();
-        container.ViewBind<ISideScreenButton>();
-        container.ViewBind<IScreenPauseView>();
-        RiddleBindings.InstallViews(container);
-        ProgressBindings.InstallViews(container);
-        HintBindings.InstallViews(container, secondStory: true);
-        CoinOfferBindings.InstallViews(container);
-        container.ViewBind<IParticleContainerView>();
-        container.ViewBind<IParticleParentView>();
-        container.ViewBind<IExitGameButton>();
-        container.ViewBind<ILastOpenedScreenView>();
-        container.ViewBind<IContinueGameButton>();
-        container.ViewBind<INewGameButton>();
-        container.ViewBind<INewGamePopup>();
-        container.ViewBind<IOpenCluesMenuButton>();
-        container.ViewBind<IOpenMainMenuButton>();
-        container.ViewBind<IMainMenuButton>();
-        container.ViewBind<IMainSubmenu>();
-        SuspectBindings.InstallViews(container, secondStory: true);
-        RewardBindings.InstallViews(container);
-        container.ViewBind<ISettingsElementView>();
-        container.ViewBind<IAudioSourceAdapter>();
-        container.ViewBind<IClickButtonSound>();
-        container.ViewBind<IChangeLanguageButton>();
-        container.ViewBind<ICurrentLanguageView>();
-        container.ViewBind<IPlaySoundOnEnableView>();
-        container.ViewBind<IDisableOnPlatformView>();
-        container.ViewBind<ISafeAreaView>();
-        container.ViewBind<IRateAppFeedbackView>();
-        container.ViewBind<IRateAppLikeView>();
-        container.ViewBind<IRateAppShopView>();
-        container.ViewBind<IRateAppContainerView>();
-        container.ViewBind<IFeedbackButton>();
-        container.ViewBind<IPopupView>();
-        container.ViewBind<IOpenPopupButton>();
-        container.ViewBind<IOpenMenuButton>();
-        container.ViewBind<IRiddleMainMenuButtonView>();
-        container.ViewBind<IMainMenuAspectView>();
-        container.ViewBind<IBannerAdMoveView>();
-        container.ViewBind<IMainCanvasView>();
-        container.ViewBind<ICustomPopupView>();
-        container.ViewBind<IBriefingButton>();
-        container.ViewBind<IChineseDisableView>();
-        container.ViewBind<IStorySwitchSceneButton>();
-        ReactionBindings.InstallViews(container, firstStory: false);
+        container.ViewBindAll(
+            typeof(IScreenView), typeof(IScreensRoot), typeof(IScreensMenuView), typeof(ICurrentScreenViewContainer),
+            typeof(IFinishScreenView), typeof(IMainMenuView), typeof(IStartGameButton), typeof(IMenuView),
+            typeof(IClueListView), typeof(IOpenCluesMenuButton), typeof(IOpenMainMenuButton),
+            typeof(IRiddleContainerView), typeof(ICloseRiddleContainerButton), typeof(ISideScreenButton),
+            typeof(IScreenPauseView), typeof(IReactionView), typeof(IShowHintButton), typeof(IHintView),
+            typeof(IMoneyView), typeof(IShopView), typeof(IShopCloseButton), typeof(IPuzzleElementView),
+            typeof(IMainMenuButton), typeof(IMainSubmenu), typeof(ISuspectListElement), typeof(ISuspectMainView),
+            typeof(ISuspectDetailsView), typeof(IProgressClueView), typeof(IProgressRewardView),
+            typeof(ISettingsElementView), typeof(IAudioSourceAdapter), typeof(IClickButtonSound),
+            typeof(IAchievementElementView), typeof(IChangeLanguageButton), typeof(ICurrentLanguageView),
+            typeof(IShopOpenButton), typeof(ICoronerNotificationView), typeof(ISuspectCommonNotificationView),
+            typeof(ICloseSuspectCommonNotificationObject), typeof(IRewardMenuNotificationView),
+            typeof(ICloseRewardCommonNotificationObject), typeof(IRewardOpenedPopup),
+            typeof(ILocationMenuNotificationView), typeof(ILocationElementNotificationView),
+            typeof(ILocationMenuNotificationCloseObject), typeof(IItemDescriptionView), typeof(IProgressGameView),
+            typeof(IShopAdElementView), typeof(ICustomReactionView), typeof(IReactionVoiceView),
+            typeof(ISuspectDocumentsView), typeof(ISuspectDocumentButton), typeof(ICloseHintListButton),
+            typeof(IOpenHintListButton), typeof(IHintListView), typeof(IDisableWithoutCluesView),
+            typeof(IGameBeginningView), typeof(IAccuseView), typeof(ISelectMurdererView),
+            typeof(ISelectMurdererButton), typeof(IRightMurdererDecisionView), typeof(IWrongMurdererDecisionView),
+            typeof(IAccuseButton), typeof(ICloseDecisionButton), typeof(IWrongDecisionText),
+            typeof(IParticleContainerView), typeof(IParticleParentView), typeof(IGameProgressBarView),
+            typeof(IRiddleFeedbackAnimationView), typeof(IAvailableHintView), typeof(IAccuseNotesView),
+            typeof(IExitGameButton), typeof(IPlaySoundOnEnableView), typeof(IDisableOnPlatformView),
+            typeof(ISafeAreaView), typeof(IRateAppFeedbackView), typeof(IRateAppLikeView), typeof(IRateAppShopView),
+            typeof(IRateAppContainerView), typeof(IFeedbackButton), typeof(IDailyRewardPopupView),
+            typeof(IDailyRewardPopupCloseButton), typeof(IHintLightView), typeof(IFacebookShareButton),
+            typeof(IOpenNewLocationPopup), typeof(IClueAnimationCenterView), typeof(IIncomingCallButton),
+            typeof(IIncomingCallPopup), typeof(IOfferView), typeof(IScreenEffectViewContainer), typeof(IPopupView),
+            typeof(IOpenPopupButton), typeof(ILastOpenedScreenView), typeof(IContinueGameButton),
+            typeof(ICustomClueContainerView), typeof(IOpenMenuButton), typeof(IRiddleMainMenuButtonView),
+            typeof(IReactionPoliceView), typeof(IMotivesView), typeof(IMainMenuAspectView), typeof(IAccuseSuspectView),
+            typeof(ICustomOfferView), typeof(IHintPopupView), typeof(IPrivacyPolicyPopup), typeof(IBlackScreenPopup),
+            typeof(IHintEnabledView), typeof(INewGameButton), typeof(INewGamePopup), typeof(IHintTimerView),
+            typeof(IRiddleAdView), typeof(IBannerAdMoveView), typeof(IMainCanvasView),
+            typeof(ICorvaneStoryOfferPopupView), typeof(IOpenCorvaneStoryOfferButton),
+            typeof(IFinishDemoStoryPopupView), typeof(ICustomPopupView), typeof(IBriefingButton),
+            typeof(IChineseDisableView), typeof(IStorySwitchSceneButton));
     }
 }
