@@ -91,6 +91,7 @@ public static class GameViewComponents
         registry.Register<LastOpenedScreenView>(nameof(LastOpenedScreenView));
         registry.Register<HideTestingView>(nameof(HideTestingView));
         registry.RegisterInjected<ClueListView>(nameof(ClueListView));
+        registry.RegisterInjected<ClueListPager>(nameof(ClueListPager));
         registry.RegisterInjected<ClueView>(nameof(ClueView));
         registry.RegisterInjected<ItemDescriptionView>(nameof(ItemDescriptionView));
         registry.Register<DisableWithoutCluesView>(nameof(DisableWithoutCluesView));

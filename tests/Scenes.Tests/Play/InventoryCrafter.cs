@@ -10,10 +10,10 @@ internal sealed class InventoryCrafter(LiveGame game)
 
     public void Craft(ICraftRule rule)
     {
-        var shown = game.Cell(rule.ShownClueId!) ?? throw new InvalidOperationException($"Craft {rule.ResultClueId}: {rule.ShownClueId} is not in the bar");
+        var shown = game.ShownCell(rule.ShownClueId!) ?? throw new InvalidOperationException($"Craft {rule.ResultClueId}: {rule.ShownClueId} is not in the bar");
         game.Run.Tap(shown.Find("Info") ?? shown);
         game.Run.Frames(20);
-        var other = game.Cell(rule.SelectedClueId!) ?? throw new InvalidOperationException($"Craft {rule.ResultClueId}: {rule.SelectedClueId} is not in the bar");
+        var other = game.ShownCell(rule.SelectedClueId!) ?? throw new InvalidOperationException($"Craft {rule.ResultClueId}: {rule.SelectedClueId} is not in the bar");
         game.Run.Tap(other);
         game.Run.Tap(Part("Picture"));
         game.Run.Frames(40);

@@ -146,6 +146,27 @@ internal sealed class LiveGame(SceneRun run, string storyId)
     public GameObject? Cell(string itemId) =>
         Run.Scene.GetComponents<ClueView>().FirstOrDefault(view => view.GameObject.ActiveInHierarchy && view.Entity?.Id == itemId)?.GameObject;
 
+    /// <summary>The item's cell brought into sight as a player does, by the strip's arrows; null when the item is not
+    /// in the bar.</summary>
+    public GameObject? ShownCell(string itemId)
+    {
+        for (var page = 0; page < 40 && Cell(itemId) is { } cell; page++)
+        {
+            var pager = cell.GetComponentInParent<ClueListPager>();
+            var viewport = pager?.ScrollRect?.ViewRect.GetWorldBounds();
+            var bounds = cell.RectTransform.GetWorldBounds();
+            if (pager == null || viewport is not { } view || (bounds.XMin >= view.XMin - 1f && bounds.XMax <= view.XMax + 1f))
+            {
+                return cell;
+            }
+
+            Run.Tap((bounds.XMin < view.XMin ? pager.Previous : pager.Next)!.GameObject);
+            Run.Frames(20);
+        }
+
+        return Cell(itemId);
+    }
+
     /// <summary>Makes the item the selected one by tapping its inventory cell; for null it leaves the selection as
     /// it is (the bar has no way to put an item back: leaving the screens does, and taps that need no item ignore
     /// the selection).</summary>
@@ -158,7 +179,7 @@ internal sealed class LiveGame(SceneRun run, string storyId)
 
         for (var attempt = 0; attempt < 2 && SelectedItem?.Id != itemId; attempt++)
         {
-            var cell = Cell(itemId) ?? throw new InvalidOperationException($"The item {itemId} is not in the inventory bar");
+            var cell = ShownCell(itemId) ?? throw new InvalidOperationException($"The item {itemId} is not in the inventory bar");
             Run.Tap(cell);
             Run.Frames(2);
         }

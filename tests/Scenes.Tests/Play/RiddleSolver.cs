@@ -65,7 +65,7 @@ internal sealed class RiddleSolver(LiveGame game, ScreenNavigator navigator)
         }
         else if (item != null)
         {
-            var cell = game.Cell(item.Id) ?? throw new InvalidOperationException($"solve {riddle.Id}: {item.Id} is not in the bar");
+            var cell = game.ShownCell(item.Id) ?? throw new InvalidOperationException($"solve {riddle.Id}: {item.Id} is not in the bar");
             game.Run.Tap(cell.Find("Info") ?? cell);
         }
         else

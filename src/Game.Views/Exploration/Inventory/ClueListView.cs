@@ -60,6 +60,10 @@ internal sealed class ClueListView : Component, IClueListView
 
         instance.SetParent(ContentGrid ?? GameObject, 0);
         cell.Entity = clue;
+        cell.FlyInParent = RectTransform;
+
+        // The newest cell comes first: the strip goes back to its start so the found item is seen landing.
+        GameObject.GetComponent<ClueListPager>()?.ShowStart();
         _spawnedClueViews[ClueListKeys.GetClueKey(clue)] = cell;
         cell.SetSelected(ClueListKeys.GetClueKey(clue) == _selectedKey);
         cell.SetVisible(_storyId == null || clue.Story?.Id == _storyId);

@@ -17,13 +17,6 @@ internal sealed class ClueView : Component, IClueView
 {
     private const float InDuration = 0.25f;
     private const float PulseDuration = 0.75f;
-    private const float TotalAnimationDuration = 0.7f;
-    private const float ScaleUpDuration = 0.35f;
-    private const float ScaleDownDuration = 0.455f;
-    private const float ScaleMaxSize = 1.5f;
-    private const float ScaleBaseSize = 0.5f;
-    private const float FadeDelay = 0.21f;
-    private const float FadeOutDuration = 0.553f;
 
     private readonly TweenManager _tweens;
     private Action? _onClick;
@@ -49,6 +42,9 @@ internal sealed class ClueView : Component, IClueView
     public Text? BadgeText { get; set; }
 
     public Button? DescriptionButton { get; set; }
+
+    /// <summary>Where a newly found item's icon flies; the cell itself when unset.</summary>
+    public RectTransform? FlyInParent { get; set; }
 
     public Color EnableColor { get; set; } = new(1f, 0.85f, 0.45f);
 
@@ -114,29 +110,10 @@ internal sealed class ClueView : Component, IClueView
 
     public void StartFlyIn(Vector2 pointerPosition)
     {
-        if (Icon?.Texture is not { } texture
-            || !RectTransformUtility.ScreenPointToLocalPointInRectangle(RectTransform, pointerPosition, out var local))
+        if (Icon?.Texture is { } texture)
         {
-            return;
+            ClueFlyIn.Start(_tweens, texture, Icon.RectTransform.Rect.Size, RectTransform, FlyInParent ?? RectTransform, pointerPosition);
         }
-
-        var fly = new GameObject("FlyIn");
-        fly.SetParent(GameObject);
-        var rect = fly.RectTransform;
-        rect.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
-        rect.SizeDelta = Icon.RectTransform.Rect.Size;
-        rect.AnchoredPosition = local;
-        rect.LocalScale = new Vector2(ScaleBaseSize);
-        fly.AddComponent(new Image { Texture = texture, PreserveAspect = true, RaycastTarget = false });
-        var group = (CanvasGroup)fly.AddComponent(new CanvasGroup { BlocksRaycasts = false });
-        _tweens.DoAnchorPos(rect, Vector2.Zero, TotalAnimationDuration);
-        _tweens.Sequence(fly)
-            .Append(_tweens.DoScale(rect, ScaleMaxSize, ScaleUpDuration))
-            .Append(_tweens.DoScale(rect, ScaleBaseSize * 2f, ScaleDownDuration));
-        _tweens.Sequence(fly)
-            .AppendInterval(FadeDelay)
-            .Append(_tweens.DoFade(group, 0f, FadeOutDuration, fly))
-            .AppendCallback(fly.Destroy);
     }
 
     public void SetAmountText(string? text)
