@@ -145,7 +145,7 @@ public sealed class CollectionRiddleSceneTests : IDisposable
     }
 
     private GameObject Cell(string clueId) =>
-        _run.Find("Canvas/Screens/Inventory/Cells").Children.Single(cell => !cell.IsDestroyed && cell.GetComponent<Views.Exploration.Inventory.ClueView>() is { } view && view.Entity.Id == clueId);
+        _run.Find("Canvas/Screens/Inventory/Viewport/Cells").Children.Single(cell => !cell.IsDestroyed && cell.GetComponent<Views.Exploration.Inventory.ClueView>() is { } view && view.Entity.Id == clueId);
 
     private void EnterFirstPlace()
     {

@@ -12,7 +12,7 @@ namespace MZ.Corvane.Scenes.Tests;
 /// <summary>Case one's inventory played through the real input path: find, select, use, combine.</summary>
 public sealed class InventorySceneTests : IDisposable
 {
-    private const string Cells = "Canvas/Screens/Inventory/Cells";
+    private const string Cells = "Canvas/Screens/Inventory/Viewport/Cells";
     private readonly string _data = Directory.CreateTempSubdirectory("pellorium-inventory-").FullName;
 
     public void Dispose() => Directory.Delete(_data, recursive: true);
