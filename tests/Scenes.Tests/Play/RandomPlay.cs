@@ -3,15 +3,14 @@ using MZ.Corvane.Data.Definitions;
 using Pellorium.Engine.Input;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Platform;
-using R3;
 
 namespace MZ.Corvane.Scenes.Tests.Play;
 
 /// <summary>
 /// Seeded random input over the real game: taps, drags and keys anywhere on the screen, and every so often a jump to
 /// the launcher or one of the story scenes. It counts what escaped as an exception and what the game logged as an
-/// error, and measures the launcher's object count and the live subscriptions each time it is freshly loaded, so a
-/// scene change that leaks shows as growth over the first load.
+/// error, and measures the launcher's object count and the live subscriptions to what outlives a scene each time the
+/// launcher is freshly loaded, so a scene change that leaks shows as growth over the first load.
 /// </summary>
 internal sealed class RandomPlay
 {
@@ -90,20 +89,25 @@ internal sealed class RandomPlay
 
     private (int Objects, int Subscriptions) ReloadLauncher()
     {
-        Load(SceneConstants.LaunchScene);
-        // Deferred destroys and the loop's delayed subscriptions settle over a few frames.
-        _run.Frames(30);
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        // A scene change that a tap just before asked for can still land after this load, so the launcher is
+        // loaded until it is the scene that stays. Deferred destroys and delayed subscriptions settle over the frames.
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            Load(SceneConstants.LaunchScene);
+            _run.Frames(30);
+            if (_run.Scene.Name == SceneConstants.LaunchScene)
+            {
+                break;
+            }
+        }
+
         var objects = 0;
         foreach (var root in _run.Scene.Roots)
         {
             objects += Count(root);
         }
 
-        var subscriptions = 0;
-        ObservableTracker.ForEachActiveTask(_ => subscriptions++);
-        return (objects, subscriptions);
+        return (objects, RunLongSubscriptions.Count(_run.Runtime.Project));
     }
 
     private void Load(string scene)
