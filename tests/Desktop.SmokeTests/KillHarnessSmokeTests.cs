@@ -1,3 +1,5 @@
+using System.Globalization;
+using MZ.Corvane.Logic.Core.Save;
 using Pellorium.KillHarness;
 
 namespace Pellorium.Desktop.SmokeTests;
@@ -16,8 +18,9 @@ public sealed class KillHarnessSmokeTests
 
             Assert.True(figures.Kills == 4 && figures.CorruptStores == 0 && figures.LostSaves == 0,
                 figures + "\n" + string.Join('\n', figures.Findings));
-            // Without saves on the disk the check above would hold for a game that never writes.
-            Assert.True(figures.SavesSeen > 0, figures.ToString());
+            // Without saves on the disk, and kills late enough after a request to judge, the check above would hold
+            // for a game that never writes.
+            Assert.True(figures.SavesSeen > 0 && figures.KillsChecked > 0, figures.ToString());
         }
         finally
         {
@@ -25,6 +28,52 @@ public sealed class KillHarnessSmokeTests
             {
                 Directory.Delete(work, recursive: true);
             }
+        }
+    }
+
+    public static TheoryData<string, string?, string?> Logs => new()
+    {
+        // Kill after frame 100: the request at 40 (written at 70) is due, and the disk holds what was written then.
+        { "req 40|wrote 70 40 a|req 100", "a", null },
+        // A newer write than the one due is on the disk, or one whose log line the kill cut off.
+        { "req 10|wrote 40 10 a|req 50|wrote 80 50 b|req 100", "b", null },
+        { "req 40|wrote 70 40 a|req 100", "c", null },
+        // The disk went back to an older write, or the due request never reached the disk.
+        { "req 10|wrote 40 10 a|req 50|wrote 80 50 b|req 100", "a", "not on the disk" },
+        { "req 10|wrote 40 10 a|req 50|wrote 80 50 b|req 100", "d", "not on the disk" },
+        { "req 40|req 100", "a", "was not written" },
+        { "req 40|wrote 70 40 a|req 100", null, "holds no player data" },
+        // A request within the last 30 frames is not judged unless its write was logged.
+        { "req 10|wrote 40 10 a|req 75", "d", "not on the disk" },
+        { "req 10|wrote 40 10 a|req 75|wrote 104 75 b", "a", "not on the disk" },
+        { "req 75|req 100", "d", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Logs))]
+    public void The_log_check_wants_every_request_older_than_thirty_frames_written_and_the_last_logged_write_or_a_newer_one_on_the_disk(
+        string lines, string? disk, string? loss)
+    {
+        var log = new SaveLog();
+        foreach (var line in lines.Split('|'))
+        {
+            var parts = line.Split(' ');
+            log.Add("[2026-01-01 00:00:00.000] INFO [Game] " + (parts[0] == "req"
+                ? SaveTrace.Requested(long.Parse(parts[1], CultureInfo.InvariantCulture))
+                : SaveTrace.Written(long.Parse(parts[1], CultureInfo.InvariantCulture), long.Parse(parts[2], CultureInfo.InvariantCulture), parts[3])));
+        }
+
+        log.Parse();
+        // Document "d" was written by an earlier run.
+        var found = log.CheckKept(disk is null ? null : SaveTrace.Digest(disk), new HashSet<string> { SaveTrace.Digest("d") }, out _);
+
+        if (loss is null)
+        {
+            Assert.Null(found);
+        }
+        else
+        {
+            Assert.Contains(loss, found, StringComparison.Ordinal);
         }
     }
 

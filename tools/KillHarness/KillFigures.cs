@@ -1,9 +1,11 @@
 namespace Pellorium.KillHarness;
 
-/// <summary>The outcome of a kill run. A lost save is a store that, after a kill, holds a state older than one
-/// already seen complete on the disk before that kill.</summary>
-public sealed record KillFigures(int Kills, int CorruptStores, int LostSaves, int SavesSeen, IReadOnlyList<string> Findings)
+/// <summary>The outcome of a kill run. A lost save is a kill after which the disk does not hold a state the game had
+/// requested to save more than 30 frames before it; <see cref="KillsChecked"/> counts the kills that came late enough
+/// after such a request to be judged.</summary>
+public sealed record KillFigures(int Kills, int CorruptStores, int LostSaves, int KillsChecked, int SavesSeen, IReadOnlyList<string> Findings)
 {
     public override string ToString() =>
-        $"{Kills} kills: {CorruptStores} corrupt stores, {LostSaves} lost saves; {SavesSeen} saves seen on the disk";
+        $"{Kills} kills: {CorruptStores} corrupt stores, {LostSaves} lost saves beyond the last {SaveLog.SaveDelayFrames} frames " +
+        $"({KillsChecked} kills came after a save request old enough to judge); {SavesSeen} saves seen on the disk";
 }

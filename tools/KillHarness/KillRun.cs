@@ -1,12 +1,14 @@
 using System.Diagnostics;
+using MZ.Corvane.Logic.Core.Save;
 using Pellorium.Engine.Platform;
 
 namespace Pellorium.KillHarness;
 
 /// <summary>
-/// Starts the real game on one data directory with a script that keeps it saving (it enters the first case, backs
-/// out to the launcher and enters again, each scene change a save), kills it with SIGKILL at a random moment,
-/// checks the store, and starts it again. Needs a display (run it under Xvfb).
+/// Starts the real game on one data directory with a script that keeps it saving (the case file's language and music
+/// settings), kills it with SIGKILL at a random moment, checks that the store is complete and holds every state the
+/// game's log shows it asked to save more than 30 frames before the kill, and starts it again. Needs a display (run
+/// it under Xvfb).
 /// </summary>
 public sealed class KillRun
 {
@@ -36,12 +38,12 @@ public sealed class KillRun
         File.WriteAllText(script, SaveLoopScript.Text);
 
         var findings = new List<string>();
-        int corrupt = 0, lost = 0, killed = 0, saves = 0;
-        SavedState? newest = null;
+        var olderDigests = new HashSet<string>(StringComparer.Ordinal);
+        int corrupt = 0, lost = 0, killed = 0, judged = 0, saves = 0;
         for (var attempt = 0; killed < kills && attempt < kills * 2; attempt++)
         {
             var killAt = earliest + ((latest - earliest) * random.NextDouble());
-            var run = await PlayUntilAsync(data, script, killAt, scratch, newest);
+            var run = await PlayUntilAsync(data, script, killAt, scratch);
             saves += run.SavesSeen;
             if (run.TornRead is not null)
             {
@@ -52,7 +54,7 @@ public sealed class KillRun
             if (!run.Killed)
             {
                 findings.Add($"attempt {attempt + 1}: the game exited with {run.ExitCode} before its kill at {killAt.TotalSeconds:F2} s");
-                newest = run.Newest ?? newest;
+                Remember(run.Log, olderDigests);
                 continue;
             }
 
@@ -60,33 +62,39 @@ public sealed class KillRun
             try
             {
                 var after = SavedState.Read(data, scratch);
-                var before = run.Newest ?? newest;
-                if (before is not null && (after is null || after.IsOlderThan(before)))
+                var loss = run.Log.CheckKept(after is null ? null : SaveTrace.Digest(after.PlayerData), olderDigests, out var checkedOne);
+                judged += checkedOne ? 1 : 0;
+                if (loss is not null)
                 {
                     lost++;
-                    findings.Add($"kill {killed} at {killAt.TotalSeconds:F2} s: the store went back from {before} to {after?.ToString() ?? "nothing"}");
+                    findings.Add($"kill {killed} at {killAt.TotalSeconds:F2} s (frame {run.Log.LastFrame} or later): {loss}");
                 }
-
-                newest = after ?? newest;
             }
             catch (InvalidDataException exception)
             {
                 corrupt++;
                 findings.Add($"kill {killed} at {killAt.TotalSeconds:F2} s: corrupt store: {exception.Message}");
-                // The next start moves the damaged file aside; the run carries on from an empty store.
-                newest = null;
             }
 
+            Remember(run.Log, olderDigests);
             if (killed % 10 == 0)
             {
-                _report($"{killed} kills: {corrupt} corrupt, {lost} lost; last state {newest}");
+                _report($"{killed} kills: {corrupt} corrupt, {lost} lost, {judged} judged");
             }
         }
 
-        return new KillFigures(killed, corrupt, lost, saves, findings);
+        return new KillFigures(killed, corrupt, lost, judged, saves, findings);
     }
 
-    private async Task<RunResult> PlayUntilAsync(string data, string script, TimeSpan killAt, string scratch, SavedState? known)
+    private static void Remember(SaveLog log, HashSet<string> digests)
+    {
+        foreach (var write in log.Writes)
+        {
+            digests.Add(write.Digest);
+        }
+    }
+
+    private async Task<RunResult> PlayUntilAsync(string data, string script, TimeSpan killAt, string scratch)
     {
         var start = new ProcessStartInfo(_executable)
         {
@@ -100,17 +108,18 @@ public sealed class KillRun
         }
 
         using var process = new Process { StartInfo = start };
-        // The output is drained so a chatty game never blocks on a full pipe.
+        // The game logs to its standard error, the save lines with it; both streams are drained as they come so a
+        // chatty game never blocks on a full pipe.
+        var log = new SaveLog();
         process.OutputDataReceived += static (_, _) => { };
-        process.ErrorDataReceived += static (_, _) => { };
+        process.ErrorDataReceived += (_, line) => log.Add(line.Data);
         process.Start();
         process.BeginOutputReadLine();
         process.BeginErrorReadLine();
 
         var clock = Stopwatch.StartNew();
-        var newest = known;
         var savesSeen = 0;
-        var last = known?.PlayerData;
+        string? last = null;
         string? torn = null;
         while (clock.Elapsed < killAt && !process.HasExited)
         {
@@ -121,11 +130,6 @@ public sealed class KillRun
                 {
                     last = state.PlayerData;
                     savesSeen++;
-                }
-
-                if (state is not null && (newest is null || newest.IsOlderThan(state)))
-                {
-                    newest = state;
                 }
             }
             catch (InvalidDataException exception)
@@ -147,9 +151,11 @@ public sealed class KillRun
         }
 
         using var wait = new CancellationTokenSource(StartTimeout);
+        // Waits for the end of the redirected output too, so every line the game wrote before the kill is in.
         await process.WaitForExitAsync(wait.Token);
-        return new RunResult(killed, killed ? null : process.ExitCode, newest == known ? null : newest, savesSeen, torn);
+        log.Parse();
+        return new RunResult(killed, killed ? null : process.ExitCode, log, savesSeen, torn);
     }
 
-    private sealed record RunResult(bool Killed, int? ExitCode, SavedState? Newest, int SavesSeen, string? TornRead);
+    private sealed record RunResult(bool Killed, int? ExitCode, SaveLog Log, int SavesSeen, string? TornRead);
 }

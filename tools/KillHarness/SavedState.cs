@@ -5,8 +5,8 @@ using Pellorium.Engine.Storage;
 namespace Pellorium.KillHarness;
 
 /// <summary>What a store file on the disk holds, read with the game's own store so that "complete" means what the
-/// game would accept on its next start. The session number grows on every start and the play time on every save,
-/// so together they order the states the game wrote.</summary>
+/// game would accept on its next start; a player-data document without its session number and play time is not a
+/// complete save.</summary>
 public sealed record SavedState(int SessionNumber, TimeSpan PlayTime, string PlayerData)
 {
     public const string StoreName = "prefs";
@@ -51,9 +51,6 @@ public sealed record SavedState(int SessionNumber, TimeSpan PlayTime, string Pla
             throw new InvalidDataException($"'{PlayerDataKey}' in {path} is not a complete save: {exception.Message}", exception);
         }
     }
-
-    public bool IsOlderThan(SavedState other) =>
-        SessionNumber < other.SessionNumber || (SessionNumber == other.SessionNumber && PlayTime < other.PlayTime);
 
     public override string ToString() => $"session {SessionNumber}, play time {PlayTime}";
 }

@@ -27,6 +27,7 @@ internal sealed partial class CorvaneSaveSystem : ICorvaneSaveSystem
     private readonly IMzLogger _logger;
     private readonly IDisposable _saveSubscription;
     private IDisposable? _pendingSave;
+    private long _requestFrame;
     private bool _unloaded;
 
     public CorvaneSaveSystem(
@@ -99,6 +100,8 @@ internal sealed partial class CorvaneSaveSystem : ICorvaneSaveSystem
             return;
         }
 
+        _requestFrame = _frameProvider.GetFrameCount();
+        _logger.Log(MzLogLevel.Debug, SaveTrace.Requested(_requestFrame));
         _pendingSave = Observable.TimerFrame(SaveConstants.SaveDelayFrames, _frameProvider)
             .Subscribe(this, static (_, system) => system.WritePending());
     }
@@ -114,20 +117,28 @@ internal sealed partial class CorvaneSaveSystem : ICorvaneSaveSystem
 
     private void Write()
     {
-        _storage.SetString(SaveConstants.PlayerDataKey, PlayerDataJson.Serialize(_playerData));
-        Flush("the player data");
+        var json = PlayerDataJson.Serialize(_playerData);
+        _storage.SetString(SaveConstants.PlayerDataKey, json);
+        if (Flush("the player data"))
+        {
+            // Logged only once the document is on the disk, so whoever reads the log after a crash can tell which
+            // request the file on the disk answers.
+            _logger.Log(MzLogLevel.Debug, SaveTrace.Written(_frameProvider.GetFrameCount(), _requestFrame, json));
+        }
     }
 
-    private void Flush(string what)
+    private bool Flush(string what)
     {
         try
         {
             _storage.Flush();
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // The text stays in the store's memory, so the next flush writes it.
             _logger.Error("[Save] Unable to write " + what + " to disk: " + exception.Message, exception);
+            return false;
         }
     }
 }
