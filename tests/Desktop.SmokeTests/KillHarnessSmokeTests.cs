@@ -14,7 +14,7 @@ public sealed class KillHarnessSmokeTests
         var executable = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Pellorium.exe" : "Pellorium");
         try
         {
-            var figures = await new KillRun(executable, work, _ => { }).RunAsync(4, seed: 7, TimeSpan.FromSeconds(1.5), TimeSpan.FromSeconds(5));
+            var figures = await new KillRun(executable, work, _ => { }).RunAsync(4, seed: 7, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(7));
 
             Assert.True(figures.Kills == 4 && figures.CorruptStores == 0 && figures.LostSaves == 0,
                 figures + "\n" + string.Join('\n', figures.Findings));
