@@ -150,6 +150,15 @@ public sealed class ChatSceneTests : IDisposable
         Assert.Equal(3, _server.Received.Count);
         Assert.Equal(_server.Received[1].Body, _server.Received[2].Body);
         Assert.Equal("I walked the <b>causeway</b> at low tide.", Text(run, MessageRows, 1, "Bubble/Text"));
+
+        // The question beside the player's picture, the answer beside the suspect's.
+        Assert.All(run.Find(MessageRows).Children, row =>
+        {
+            var avatar = row.Find("Avatar")!;
+            Assert.True(avatar.ActiveSelf);
+            Assert.NotNull(avatar.GetComponent<Image>()!.Texture);
+        });
+        Assert.DoesNotContain(run.Logger.Entries, entry => entry.Message.Contains("avatar", StringComparison.OrdinalIgnoreCase));
     }
 
     private static string Answer(string body)

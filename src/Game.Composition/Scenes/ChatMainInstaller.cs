@@ -10,6 +10,7 @@ using MZ.Corvane.Presentation.Shell.Interfaces;
 using MZ.Di;
 using MZ.Installers;
 using Pellorium.Engine.Composition;
+using Pellorium.Engine.Rendering;
 
 namespace MZ.Corvane.Composition.Scenes;
 
@@ -64,6 +65,7 @@ public sealed class ChatMainInstaller : IInstaller
         container.SelfBind<StoryNewGameSystem>();
         container.SelfBind<StoryChoiceSelectSystem>();
         container.SelfBind<MessagesListService>();
+        container.SelfBind<ChatAvatarRepository<ITexture>>();
         container.SelfBind<ChatSaveFlushOnUnload>();
     }
 

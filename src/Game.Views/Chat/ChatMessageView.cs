@@ -1,6 +1,7 @@
 using MZ.Corvane.Data.Chat;
 using MZ.Corvane.Presentation.Chat.Interfaces;
 using MZ.Instantiation;
+using Pellorium.Engine.Rendering;
 using Pellorium.Engine.Ui;
 
 namespace MZ.Corvane.Views.Chat;
@@ -14,6 +15,17 @@ internal sealed class ChatMessageView : DynamicItemViewBase, IChatMessageView
     public IChatMessageModel? Model { get; set; }
 
     public void SetMessageText(string text) => ChatViewText.SetPlain(MessageText, text);
+
+    public void SetAvatar(object? picture)
+    {
+        if (Avatar == null)
+        {
+            return;
+        }
+
+        Avatar.Texture = picture as ITexture;
+        Avatar.GameObject.SetActive(picture is ITexture);
+    }
 
     public void SetOrder(int index) => GameObject.SiblingIndex = index;
 }

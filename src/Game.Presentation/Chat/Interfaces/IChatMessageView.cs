@@ -10,5 +10,8 @@ public interface IChatMessageView : IRemovable, IDestroyable
 
     void SetMessageText(string text);
 
+    /// <summary>Shows the picture beside the message; null hides the avatar, and the row draws without one.</summary>
+    void SetAvatar(object? picture);
+
     void SetOrder(int index);
 }
