@@ -159,6 +159,19 @@ public sealed class ChatSceneTests : IDisposable
             Assert.NotNull(avatar.GetComponent<Image>()!.Texture);
         });
         Assert.DoesNotContain(run.Logger.Entries, entry => entry.Message.Contains("avatar", StringComparison.OrdinalIgnoreCase));
+
+        // Five cases from four templates: two share a template, and the list still tells every row apart.
+        for (var cases = 2; cases <= 5; cases++)
+        {
+            run.Press(Key.Escape);
+            run.Tap(run.Find("Canvas/Stories/Create"));
+            var made = cases;
+            Assert.True(await Until(run, () => run.Find(StoryRows).Children.Count == made && run.Find(SuspectRows).Children.Count == 2));
+        }
+
+        var titles = Enumerable.Range(0, 5).Select(i => Text(run, StoryRows, i, "Title")).ToList();
+        Assert.Equal(5, titles.Distinct().Count());
+        Assert.Contains(titles, title => title.EndsWith(" (2)", StringComparison.Ordinal));
     }
 
     private static string Answer(string body)

@@ -73,9 +73,31 @@ internal sealed class ChatStoriesListPresenter : IChatStoriesListPresenter, IDis
     private void DrawRow(IChatStoryView row, ICorvaneStoryModel story)
     {
         row.Model = story;
-        row.SetTitle(_localization.Get(string.IsNullOrEmpty(story.Title) ? ChatTextKeys.UntitledStory : story.Title));
+        row.SetTitle(Title(story));
         row.SetStatus(_localization.Get(ChatStatusText.KeyOf(story)));
         var id = story.Guid;
         row.SetOnOpenClick(() => ChatClick.Run(_logger, _notices, "Opening a story", () => _openSystem.OpenStory(id)));
+    }
+
+    // Two cases from one template share a title: the later ones are numbered so the rows can be told apart.
+    private string Title(ICorvaneStoryModel story)
+    {
+        var title = _localization.Get(string.IsNullOrEmpty(story.Title) ? ChatTextKeys.UntitledStory : story.Title);
+        var stories = _contextProvider.Get<IStoriesContext>().CorvaneStories;
+        var number = 0;
+        foreach (var other in stories)
+        {
+            if (other.Title == story.Title)
+            {
+                number++;
+            }
+
+            if (ReferenceEquals(other, story))
+            {
+                break;
+            }
+        }
+
+        return number > 1 ? title + " (" + number.ToString(System.Globalization.CultureInfo.InvariantCulture) + ")" : title;
     }
 }
