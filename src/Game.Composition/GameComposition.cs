@@ -1,5 +1,6 @@
 using MZ.Corvane.Composition.Core;
 using MZ.Corvane.Composition.Project;
+using MZ.Corvane.Composition.Gallery;
 using MZ.Corvane.Composition.Scenes;
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Core.Save;
@@ -18,12 +19,14 @@ public static class GameComposition
     public static IInstaller[] CreateProjectInstallers() =>
         [new HostServicesInstaller(), new ShellServicesInstaller(), new GlobalMainInstaller()];
 
-    /// <summary>The main installer of "LaunchScene", "GameScene", "HarwenScene" and "ChatScene".</summary>
+    /// <summary>The main installer of "LaunchScene", "GameScene", "HarwenScene" and "ChatScene", and of the layered popup
+    /// gallery, a test layout outside the build list.</summary>
     public static SceneInstallerCatalog CreateSceneInstallerCatalog() => new SceneInstallerCatalog()
         .Register(SceneConstants.LaunchScene, new LauncherMainInstaller())
         .Register(SceneConstants.VardenScene, new MainInstaller())
         .Register(SceneConstants.HarwenScene, new HarwenMainInstaller())
-        .Register(SceneConstants.ChatScene, new ChatMainInstaller());
+        .Register(SceneConstants.ChatScene, new ChatMainInstaller())
+        .Register(LayeredPopupGalleryInstaller.SceneName, new LayeredPopupGalleryInstaller());
 
     /// <summary>
     /// Writes the active scene's pending save now. The executable calls it when the window closes or the back key
