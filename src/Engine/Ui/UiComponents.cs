@@ -23,5 +23,6 @@ public static class UiComponents
         registry.Register<LayoutElement>(nameof(LayoutElement));
         registry.Register<ContentSizeFitter>(nameof(ContentSizeFitter));
         registry.Register<AspectRatioFitter>(nameof(AspectRatioFitter));
+        registry.Register<AlternatePlacement>(nameof(AlternatePlacement));
     }
 }
