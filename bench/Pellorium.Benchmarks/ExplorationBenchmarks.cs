@@ -16,8 +16,9 @@ namespace Pellorium.Benchmarks;
 
 /// <summary>
 /// Case one of the real game, headless over the repository's content: entered from the launcher through taps, then
-/// a story screen that idles, a screen that fades, a move through a side arrow to the next screen's first frame, and
-/// fifty moves across the case with the texture memory they leave behind.
+/// a story screen that idles, a screen that fades, a tap on a side arrow to the next screen's first frame, and fifty
+/// moves across the case with the texture memory they leave behind (written to pellorium-exploration-textures.txt in
+/// the temporary folder).
 /// </summary>
 [MemoryDiagnoser]
 public class ExplorationBenchmarks
@@ -30,10 +31,17 @@ public class ExplorationBenchmarks
     private IOpenedScreenContainer _opened = null!;
     private int _moves;
 
+    /// <summary>The loop the benchmarks step, for probes that watch its phases.</summary>
+    internal HeadlessHost Host => _host;
+
+    private ScreenSwitchProbe _probe = null!;
+    private long _texturesAfterFirstFifty = -1;
+
     [GlobalSetup(Targets = [nameof(IdleScreenFrame), nameof(FadeCycleOfTwentyFrames), nameof(ArrowUpAndBackToFirstFrame), nameof(FiftyMovesAcrossTheCase)])]
     public void Setup()
     {
         _data = Directory.CreateTempSubdirectory("pellorium-bench-explore-").FullName;
+        BegunCaseSave.Write(_data);
         _host = new HeadlessHost(NullLogger.Instance);
         _host.InstallContextOnCurrentThread();
         _runtime = new EngineRuntime(_host, GameRuntime.CreateOptions(ContentRoot(), _data, seed: 7, decodeOnWorkers: false));
@@ -51,6 +59,22 @@ public class ExplorationBenchmarks
         if (_opened.CurrentScreen.CurrentValue?.Id != "Art.0004")
         {
             throw new InvalidOperationException("Case one did not open on its first screen");
+        }
+
+        // The first screen greets the player with a character's lines, which hold the screen's taps until read.
+        var reaction = container.Resolve<IOpenedReactionContainer>().OpenedReaction;
+        for (var tap = 0; tap < 3 && reaction.CurrentValue != null; tap++)
+        {
+            _runtime.Input.PointerPosition = new System.Numerics.Vector2(960, 360);
+            _runtime.Input.PointerHeld = true;
+            _host.Step();
+            _runtime.Input.PointerHeld = false;
+            _host.Step();
+        }
+
+        if (reaction.CurrentValue != null)
+        {
+            throw new InvalidOperationException("The first screen's reaction did not close");
         }
     }
 
@@ -71,6 +95,24 @@ public class ExplorationBenchmarks
         var fade = Find("Canvas/Screens/Picture/Fade");
         _runtime.Tweens.DoFade(fade.GetComponent<CanvasGroup>()!, 0.5f, 100_000f, fade);
         _host.RunFrames(10);
+    }
+
+    /// <summary>Case one's first screen with the picture's fade taken out, so that a move shows the next picture in
+    /// the frames of its own work and not after the fade's 0.15 s.</summary>
+    [GlobalSetup(Target = nameof(TapArrowToNextScreensFirstFrame))]
+    public void SetupTap()
+    {
+        Setup();
+        _probe = new ScreenSwitchProbe(_host, Find("Canvas/Screens/Picture"));
+    }
+
+    /// <summary>A tap on the top arrow through the input path until the next screen's picture is the one drawn, and
+    /// the same back through the bottom arrow.</summary>
+    [Benchmark]
+    public void TapArrowToNextScreensFirstFrame()
+    {
+        _probe.TapUntilNewPicture(() => Tap(Find("Canvas/Screens/TopArrow")));
+        _probe.TapUntilNewPicture(() => Tap(Find("Canvas/Screens/BottomArrow")));
     }
 
     /// <summary>One frame of a story screen whose picture is fading.</summary>
@@ -114,6 +156,10 @@ public class ExplorationBenchmarks
         }
 
         _moves += 50;
+        if (_texturesAfterFirstFifty < 0)
+        {
+            _texturesAfterFirstFifty = ((ResourceStore)_runtime.Store).CachedTextureBytes;
+        }
     }
 
     /// <summary>Writes what the store holds after all the moves of the run, beside the benchmark's own reports.</summary>
@@ -123,10 +169,21 @@ public class ExplorationBenchmarks
         var store = (ResourceStore)_runtime.Store;
         var pictures = (ScreenSpriteCacheService<ITexture>)((SceneContext)_runtime.Scenes.ActiveContext!).Container
             .Resolve<IScreenSpriteCacheRepository<ITexture>>();
-        var line = $"after {_moves} moves: {store.CachedCount} assets in the store, {pictures.Count} screen pictures held{Environment.NewLine}";
-        File.AppendAllText(Path.Combine(Path.GetTempPath(), "pellorium-exploration-textures.txt"), line);
+        var line = $"after 50 moves: {_texturesAfterFirstFifty / 1048576.0:F1} MiB of textures; after {_moves} moves: "
+            + $"{store.CachedTextureBytes / 1048576.0:F1} MiB, {store.CachedCount} assets in the store, {pictures.Count} screen pictures held{Environment.NewLine}";
+        File.AppendAllText(ReportPath, line);
         Cleanup();
     }
+
+    /// <summary>Writes how many frames a tap took to show the next screen's picture.</summary>
+    [GlobalCleanup(Target = nameof(TapArrowToNextScreensFirstFrame))]
+    public void ReportTap()
+    {
+        File.AppendAllText(ReportPath, $"a tap on an arrow showed the next screen's picture {_probe.LongestFrames} frames after the press, its own two included{Environment.NewLine}");
+        Cleanup();
+    }
+
+    private static string ReportPath => Path.Combine(Path.GetTempPath(), "pellorium-exploration-textures.txt");
 
     private GameObject Find(string path) => _runtime.Scenes.ActiveScene?.Find(path) ?? throw new InvalidOperationException("No object at " + path);
 

@@ -52,6 +52,24 @@ public sealed partial class ResourceStore : IResourceStore, IResourceScopeFactor
     /// <summary>The number of cached assets.</summary>
     public int CachedCount => _cache.Count;
 
+    /// <summary>The pixels of the cached textures at four bytes each: what they hold on the graphics card.</summary>
+    public long CachedTextureBytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var entry in _cache.Values)
+            {
+                if (entry.Asset is ITexture texture)
+                {
+                    bytes += 4L * texture.Width * texture.Height;
+                }
+            }
+
+            return bytes;
+        }
+    }
+
     /// <summary>Adds a loader, replacing the one for the same asset type.</summary>
     public void Register(IAssetLoader loader)
     {
