@@ -43,7 +43,11 @@ internal sealed class StoryNewMessageSystem : IStoryNewMessageSystem
 
         // The answer belongs to whoever was asked, even when the player has picked someone else while waiting.
         var message = _messageFactory.CreateGptMessage(text, question?.SelectedSuspect ?? Guid.Empty);
-        _messageManager.SetDisplayedMessage(message, _parseSystem.ParseStory(story, text));
+
+        // The case is read from the whole reply (the client already bounds it): a long narration must not cut the
+        // block off. What is kept and shown is the bounded text.
+        var shown = _parseSystem.ParseStory(story, content);
+        _messageManager.SetDisplayedMessage(message, ReferenceEquals(shown, content) ? text : ChatText.Clean(shown, ChatText.MaxReplyCharacters));
         _storyManager.AddMessage(story, message);
         if (question?.PureMessage?.StartsWith(StoryChoiceSelectSystem.AccuseWord + " ", StringComparison.Ordinal) == true)
         {

@@ -236,6 +236,32 @@ public sealed class ChatExchangeTests
         Assert.Empty(chat.Contexts.Stories.CorvaneStories);
     }
 
+    [Fact]
+    public async Task An_oversized_case_keeps_eight_suspects_with_clean_bounded_names_and_bounded_texts()
+    {
+        using var chat = new ChatLogicFixture();
+        var names = Enumerable.Range(1, 12).Select(i => "Suspect " + i).ToArray();
+        names[0] = "Mara\\u0007 \\nVoss" + new string('x', 200);
+        var story = await StartedCase(chat, names);
+        Assert.Single(story.Messages, message => message.Author == MessageAuthorType.ChatGpt);
+
+        Assert.Equal(MessageStoryParseSystem.MaxSuspects, story.Suspects.Count);
+        var first = story.Suspects[0].Name!;
+        Assert.StartsWith("Mara  Voss", first, StringComparison.Ordinal);
+        Assert.Equal(ChatText.MaxNameCharacters + 1, first.Length);
+        Assert.EndsWith("…", first, StringComparison.Ordinal);
+        Assert.DoesNotContain(first, char.IsControl);
+        Assert.Equal("Suspect 8", story.Suspects[^1].Name);
+
+        using var wordy = new ChatLogicFixture();
+        wordy.NewGame.StartNewStory();
+        wordy.Client.Reply("{\"Story\":\"" + new string('s', 50_000) + "\",\"Suspects\":[{\"Name\":\"A\",\"Age\":\"999\"}]}");
+        await Task.WhenAll(wordy.Tasks.Tasks);
+        Assert.Equal(ChatText.MaxFieldCharacters + 1, wordy.Current.Description!.Length);
+        Assert.Equal(-1, wordy.Current.Suspects[0].Age);
+        Assert.True(wordy.Current.Messages[^1].PureMessage!.Length <= ChatText.MaxReplyCharacters + 1);
+    }
+
     private static async Task<ICorvaneStoryModel> StartedCase(ChatLogicFixture chat, params string[] names)
     {
         chat.NewGame.StartNewStory();
