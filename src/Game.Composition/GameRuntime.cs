@@ -9,6 +9,7 @@ using Pellorium.Engine.Assets;
 using Pellorium.Engine.Audio;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Hosting;
+using Pellorium.Engine.Platform;
 using Pellorium.Engine.Rendering;
 
 namespace MZ.Corvane.Composition;
@@ -38,7 +39,8 @@ public static class GameRuntime
         IReadOnlyList<IAssetLoader>? assetLoaders = null,
         string? extraScene = null,
         bool decodeOnWorkers = true,
-        PreparedGameData? preparedGameData = null)
+        PreparedGameData? preparedGameData = null,
+        IProcessLauncher? processLauncher = null)
     {
         IInstaller[] prepared = preparedGameData is null ? [] : [new PreparedGameDataInstaller(preparedGameData)];
         return new(contentRoot, dataDirectory)
@@ -50,6 +52,7 @@ public static class GameRuntime
             SceneNames = extraScene is null || SceneBuildOrder.Contains(extraScene) ? SceneBuildOrder : [.. SceneBuildOrder, extraScene],
             Seed = seed,
             DecodeOnWorkers = decodeOnWorkers,
+            ProcessLauncher = processLauncher,
             ProjectInstallers = [.. prepared, .. GameComposition.CreateProjectInstallers(), new AdOverlayInstaller()],
             SceneInstallers = GameComposition.CreateSceneInstallerCatalog(),
             RegisterComponents = registry =>

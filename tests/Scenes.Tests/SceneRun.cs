@@ -41,7 +41,7 @@ internal sealed class SceneRun : IDisposable
         // The game's awaits resume on the loop's context, as in the window; the test framework's own context would
         // run them on other threads.
         Host.InstallContextOnCurrentThread();
-        Runtime = new EngineRuntime(Host, GameRuntime.CreateOptions(contentRoot, _data, seed: 7, decodeOnWorkers: false));
+        Runtime = new EngineRuntime(Host, GameRuntime.CreateOptions(contentRoot, _data, seed: 7, decodeOnWorkers: false, processLauncher: Launcher));
         Runtime.Scenes.SceneActivated += scene => Activations.Add(scene.Name);
         Runtime.Scenes.LoadScene(0);
         Host.Step();
@@ -52,6 +52,9 @@ internal sealed class SceneRun : IDisposable
     public MemoryLogger Logger { get; } = new();
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The addresses the game handed to the system's browser or mail program.</summary>
+    public RecordingProcessLauncher Launcher { get; } = new();
 
     public EngineRuntime Runtime { get; }
 

@@ -55,7 +55,7 @@ public sealed partial class EngineRuntime : IDisposable
         var fileSystem = new StorageFileSystem();
         FileWriter = new AtomicFileWriter(fileSystem);
         KeyValueStore = new KeyValueStore(options.DataDirectory, "prefs", fileSystem, TimeProvider.System, Logger);
-        UrlOpener = new UrlOpener(new ProcessLauncher(), Logger);
+        UrlOpener = new UrlOpener(options.ProcessLauncher ?? new ProcessLauncher(), Logger);
         Events = new EventSystem(Logger);
         Ui = new UiSystem(Store, new TextSettings(), Logger) { ScreenSize = new Vector2(options.ScreenSize.Width, options.ScreenSize.Height) };
         _drawPass = new UiDrawPass(Ui);

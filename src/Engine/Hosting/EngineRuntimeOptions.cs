@@ -2,6 +2,7 @@ using Pellorium.Engine.Assets;
 using Pellorium.Engine.Audio;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Layouts;
+using Pellorium.Engine.Platform;
 using Pellorium.Engine.Rendering;
 
 namespace Pellorium.Engine.Hosting;
@@ -52,4 +53,8 @@ public sealed class EngineRuntimeOptions
 
     /// <summary>Whether asset decoding may use worker threads (off in tests for determinism).</summary>
     public bool DecodeOnWorkers { get; init; } = true;
+
+    /// <summary>What starts the system's browser or mail program for an address; the real one when null. Headless
+    /// runs give a recording one so that no test opens a browser.</summary>
+    public IProcessLauncher? ProcessLauncher { get; init; }
 }
