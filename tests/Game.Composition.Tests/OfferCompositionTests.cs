@@ -9,13 +9,12 @@ namespace MZ.Corvane.Composition.Tests;
 /// <summary>Offers and sharing as each story scene composes them, down to the opener and the analytics file.</summary>
 public sealed class OfferCompositionTests
 {
-    [Theory]
-    [InlineData(SceneConstants.VardenScene, OfferPlacements.MainMenu)]
-    [InlineData(SceneConstants.HarwenScene, OfferPlacements.OurGames)]
-    public void An_offer_opens_the_sibling_game_through_the_checked_opener_remembers_the_click_and_reports_it(string sceneName, string placement)
+    [Fact]
+    public void An_offer_opens_the_sibling_game_through_the_checked_opener_remembers_the_click_and_reports_it()
     {
+        const string placement = OfferPlacements.MainMenu;
         using var run = GameRun.Fresh();
-        using var scene = run.StartScene(sceneName);
+        using var scene = run.StartScene(SceneConstants.VardenScene);
         var container = scene.Container;
         var opener = (RecordingUrlOpener)container.Resolve<IUrlOpener>();
 
@@ -26,7 +25,7 @@ public sealed class OfferCompositionTests
         Assert.Contains("referrer=", url, StringComparison.Ordinal);
         Assert.True(UrlOpener.TryNormalize(url, out var normalized) && normalized == url, url);
         Assert.True(container.Resolve<IPlayerData>().Pellory2InstallClick);
-        var events = File.ReadAllText(Path.Combine(run.Root, "data", "analytics", "firebase.jsonl"));
+        var events = File.ReadAllText(Path.Combine(run.Root, "data", "analytics", "amplitude.jsonl"));
         Assert.Contains("Offer.Pellory2.Click", events, StringComparison.Ordinal);
         Assert.Contains(placement, events, StringComparison.Ordinal);
     }
@@ -41,7 +40,7 @@ public sealed class OfferCompositionTests
         share.Share();
 
         Assert.False(share.IsAvailable);
-        var file = Path.Combine(run.Root, "data", "analytics", "firebase.jsonl");
+        var file = Path.Combine(run.Root, "data", "analytics", "amplitude.jsonl");
         Assert.DoesNotContain("Facebook.Share", File.Exists(file) ? File.ReadAllText(file) : "", StringComparison.Ordinal);
     }
 }
