@@ -77,6 +77,8 @@ public static class GameViewComponents
         registry.Register<RateAppShopView>(nameof(RateAppShopView));
         registry.Register<RateAppFeedbackView>(nameof(RateAppFeedbackView));
         registry.Register<FeedbackButton>(nameof(FeedbackButton));
+        registry.Register<OfferView>(nameof(OfferView));
+        registry.Register<FacebookShareButton>(nameof(FacebookShareButton));
         RegisterExploration(registry);
     }
 

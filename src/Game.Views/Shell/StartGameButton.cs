@@ -16,6 +16,16 @@ internal sealed class StartGameButton : ButtonHolder, IStartGameButton
     /// <summary>Shown while the location is open.</summary>
     public GameObject? NameObject { get; set; }
 
+    // The main menu has more place slots than a case has places; a slot the scene names no place for is left out.
+    protected override void Start()
+    {
+        base.Start();
+        if (string.IsNullOrEmpty(Location))
+        {
+            GameObject.SetActive(false);
+        }
+    }
+
     public void SetInteractive(bool status)
     {
         if (DisableObject != null)
