@@ -4,6 +4,7 @@ using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Localization;
+using MZ.Corvane.Logic.Core.Managers;
 using MZ.Corvane.Logic.Exploration.Interfaces;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Exploration.Interfaces;
@@ -52,6 +53,7 @@ internal sealed class ReactionViewPresenter : IReactionViewPresenter, IBackKeyHa
         FrameProvider frameProvider,
         IReactionVoiceView[] voiceViews,
         IPlayerData playerData,
+        ISettingsManager settingsManager,
         ISceneBackKeyRungs? backKeyRungs = null)
     {
         _reactionViews = reactionViews;
@@ -76,6 +78,9 @@ internal sealed class ReactionViewPresenter : IReactionViewPresenter, IBackKeyHa
 
         openedReactionContainer.OpenedReaction.Where(static r => r != null).Subscribe(this, static (r, p) => p.Draw(r!)).AddTo(_subscriptions);
         openedReactionContainer.OpenedReaction.Where(static r => r == null).Subscribe(this, static (_, p) => p.Erase()).AddTo(_subscriptions);
+
+        // Turning sound off silences a line that is still being spoken, as it does the effects.
+        settingsManager.SoundStream.Where(static on => !on).Subscribe(this, static (_, p) => p.StopVoice()).AddTo(_subscriptions);
         backKeyRungs?.Add(BackKeyRanks.Reaction, this);
     }
 

@@ -5,6 +5,7 @@ using MZ.Corvane.Logic.Core.Streams;
 using MZ.Corvane.Logic.Exploration;
 using MZ.Corvane.Presentation.Exploration;
 using MZ.Corvane.Presentation.Tests.Riddles;
+using MZ.Corvane.Presentation.Tests.Shell;
 using R3;
 
 namespace MZ.Corvane.Presentation.Tests.Exploration;
@@ -16,10 +17,11 @@ internal sealed class ReactionScene : IDisposable
 
     public ReactionScene()
     {
+        Settings = new FakeSettings(PlayerData);
         Show = new ShowReactionSystem(Opened, PlayerData, new SaveStream(), new FakeFindClueSystem(), new FixedReactions(_reactions),
             new PassingRules(), new PieceLoader(), new RecordingLogger());
         Presenter = new ReactionViewPresenter(
-            [Panel], [Custom], [Police], Show, Opened, new PieceLoader(), new NoTexts(), new KeyText(), Sounds, Pointer, Frames, [Voice], PlayerData);
+            [Panel], [Custom], [Police], Show, Opened, new PieceLoader(), new NoTexts(), new KeyText(), Sounds, Pointer, Frames, [Voice], PlayerData, Settings);
     }
 
     public FakeFrameProvider Frames { get; } = new();
@@ -39,6 +41,8 @@ internal sealed class ReactionScene : IDisposable
     public NoSound Sounds { get; } = new();
 
     public FakeVoice Voice { get; } = new();
+
+    public FakeSettings Settings { get; }
 
     public ShowReactionSystem Show { get; }
 

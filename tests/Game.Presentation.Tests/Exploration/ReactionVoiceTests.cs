@@ -56,6 +56,21 @@ public sealed class ReactionVoiceTests
     }
 
     [Fact]
+    public void Turning_sound_off_silences_the_line_being_spoken()
+    {
+        var spoken = _scene.Add("spoken");
+        spoken.Voice = "spoken";
+        _scene.Show.Show(spoken);
+
+        _scene.Settings.SetSound(true);
+        Assert.NotNull(_scene.Voice.Sounding);
+        _scene.Settings.SetSound(false);
+
+        Assert.Null(_scene.Voice.Sounding);
+        Assert.Equal("spoken", _scene.Current);
+    }
+
+    [Fact]
     public void Sound_off_and_an_unspoken_reaction_play_no_voice()
     {
         var spoken = _scene.Add("spoken");
