@@ -1,12 +1,10 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Player;
-using MZ.Corvane.Logic.Core.Managers;
 using MZ.Corvane.Logic.Core.Stories;
 using MZ.Corvane.Logic.Shell.Interfaces;
 using MZ.Corvane.Presentation.Shell;
 using MZ.Corvane.Presentation.Shell.Interfaces;
-using R3;
 
 namespace MZ.Corvane.Presentation.Tests.Shell;
 
