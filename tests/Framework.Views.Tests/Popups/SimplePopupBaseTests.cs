@@ -2,7 +2,6 @@ using System.Numerics;
 using MZ.Tests.Fakes;
 using Pellorium.Engine.Animation;
 using Pellorium.Engine.Diagnostics;
-using Pellorium.Engine.Hosting;
 using Pellorium.Engine.Loop;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
@@ -51,10 +50,5 @@ public sealed class SimplePopupBaseTests
         Assert.Equal((true, Vector2.One, 0.8f), shown);
         Assert.False(afterClose || root.ActiveSelf);
         Assert.Equal(["shown", "hidden", "shown"], popup.Calls);
-    }
-
-    private sealed class TweenDriver(TweenManager tweens) : IFrameCallback
-    {
-        public void OnFrame(FramePhase phase) => tweens.Update(HeadlessHost.FrameSeconds, HeadlessHost.FrameSeconds);
     }
 }
