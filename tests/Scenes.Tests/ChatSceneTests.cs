@@ -18,18 +18,22 @@ public sealed class ChatSceneTests : IDisposable
     private readonly string _data = Directory.CreateTempSubdirectory("pellorium-chat-scene-").FullName;
     private readonly LoopbackChatServer _server;
     private int _questionsToFail;
+    private TaskCompletionSource _hold = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public ChatSceneTests()
     {
-        _server = new LoopbackChatServer((body, response) =>
+        _hold.SetResult();
+        _server = new LoopbackChatServer(async (body, response) =>
         {
+            await _hold.Task.ConfigureAwait(false);
             if (_questionsToFail > 0 && ((JArray)JObject.Parse(body)["messages"]!).Count > 1)
             {
                 _questionsToFail--;
-                return LoopbackChatServer.Json(response, "{\"error\":{\"message\":\"overloaded\",\"type\":\"server_error\"}}", 503);
+                await LoopbackChatServer.Json(response, "{\"error\":{\"message\":\"overloaded\",\"type\":\"server_error\"}}", 503).ConfigureAwait(false);
+                return;
             }
 
-            return LoopbackChatServer.Json(response, Answer(body));
+            await LoopbackChatServer.Json(response, Answer(body)).ConfigureAwait(false);
         });
     }
 
@@ -143,10 +147,18 @@ public sealed class ChatSceneTests : IDisposable
         Assert.Single(run.Find(MessageRows).Children);
         Assert.Equal("Your turn", Text(run, StoryRows, 0, "Status"));
 
-        // The ask button now sends the unanswered question again, without a popup and without a second copy of it.
+        // The ask button now sends the unanswered question again, without a popup and without a second copy of it;
+        // while the answer is on its way the case waits for the service and nothing more can be sent.
+        _hold = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         run.Tap(run.Find("Canvas/Chat/Ask"));
+        run.Frames(5);
         Assert.False(run.Find("Canvas/Question").ActiveSelf);
+        Assert.False(run.Find("Canvas/Chat/Ask").GetComponent<Button>()!.Interactable);
+        Assert.False(run.Find("Canvas/Chat/Accuse").GetComponent<Button>()!.Interactable);
+        Assert.Equal("Waiting for the answer…", Text(run, StoryRows, 0, "Status"));
+        _hold.SetResult();
         Assert.True(await Until(run, () => run.Find(MessageRows).Children.Count == 2));
+        Assert.Equal("Your turn", Text(run, StoryRows, 0, "Status"));
         Assert.Equal(3, _server.Received.Count);
         Assert.Equal(_server.Received[1].Body, _server.Received[2].Body);
         Assert.Equal("I walked the <b>causeway</b> at low tide.", Text(run, MessageRows, 1, "Bubble/Text"));
