@@ -97,6 +97,9 @@ public static class GameViewComponents
         registry.RegisterInjected<ClueView>(nameof(ClueView));
         registry.RegisterInjected<ItemDescriptionView>(nameof(ItemDescriptionView));
         registry.Register<DisableWithoutCluesView>(nameof(DisableWithoutCluesView));
+        registry.Register<StickersItemDescriptionView>(nameof(StickersItemDescriptionView));
+        registry.Register<StickerItemView>(nameof(StickerItemView));
+        registry.Register<FindClueButton>(nameof(FindClueButton));
         registry.Register<CoronerNotificationView>(nameof(CoronerNotificationView));
         registry.RegisterInjected<FinishPictureView>(nameof(FinishPictureView));
         registry.RegisterInjected<ScreenEffectViewContainer>(nameof(ScreenEffectViewContainer));

@@ -61,10 +61,5 @@ internal static class StoryBindingLists
     /// </summary>
     public static readonly (string Name, string Builder)[] NotYetBound =
     [
-        ("StickersCustomItemDescriptionPresenter", "w16"),
-        ("IStickersItemDescriptionView", "w16, with its presenter"),
-        ("IStickerItemView", "w16, with its presenter"),
-        ("FindClueButtonPresenter", "w16"),
-        ("IFindClueButton", "w16, with its presenter"),
     ];
 }

@@ -67,6 +67,8 @@ def main():
     print(f"{len(made)} screen pictures")
     import icons
     icons.main(ROOT)
+    import stickers
+    stickers.main(ROOT)
 
 
 if __name__ == "__main__":

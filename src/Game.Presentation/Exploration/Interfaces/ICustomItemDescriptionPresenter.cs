@@ -9,4 +9,8 @@ public interface ICustomItemDescriptionPresenter
 
     /// <summary>False when it could not present after all (a named record is missing); the plain window opens.</summary>
     bool Show(IClueEntity clue);
+
+    /// <summary>Closes what <see cref="Show"/> opened and keeps open itself (nothing for what closes on its own), as
+    /// the plain window closes when a menu opens.</summary>
+    void Close();
 }

@@ -73,7 +73,14 @@ internal sealed class ItemDescriptionPresenter<TSprite> : IItemDescriptionPresen
         }
     }
 
-    public void HandleMenuOpened(int menu) => Close();
+    public void HandleMenuOpened(int menu)
+    {
+        Close();
+        foreach (var custom in _customPresenters)
+        {
+            custom.Close();
+        }
+    }
 
     public void Dispose() => _subscription.Dispose();
 

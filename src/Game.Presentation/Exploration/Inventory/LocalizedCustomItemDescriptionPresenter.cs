@@ -65,6 +65,11 @@ internal sealed class LocalizedCustomItemDescriptionPresenter : ICustomItemDescr
         return true;
     }
 
+    // A riddle and a reaction close by their own rules.
+    public void Close()
+    {
+    }
+
     // Ids are unique within a story: a record on a screen of the item's story comes first, then the first of the data.
     private T? Find<T>(IClueEntity clue, Func<IScreenEntity, IReadOnlyList<T>> onScreen, Func<IGameData, IReadOnlyList<T>> all, string id)
         where T : class, IIdHolder

@@ -1,5 +1,6 @@
 using System.Numerics;
 using MZ.Corvane.Presentation.Exploration.Interfaces;
+using MZ.Corvane.Presentation.Shell.Interfaces;
 using Pellorium.Engine.Animation;
 using Pellorium.Engine.Objects;
 using Pellorium.Engine.Rendering;
@@ -9,7 +10,7 @@ namespace MZ.Corvane.Views.Exploration.Inventory;
 
 /// <summary>The description window: it scales in over a dimmed backdrop and back out, and its buttons each keep
 /// one action at a time.</summary>
-internal sealed class ItemDescriptionView : Component, IItemDescriptionView
+internal sealed class ItemDescriptionView : Component, IItemDescriptionView, IBackKeyClosableView
 {
     private const float OffSize = 0.25f;
     private const float AnimationDuration = 0.15f;
@@ -17,6 +18,7 @@ internal sealed class ItemDescriptionView : Component, IItemDescriptionView
 
     private readonly TweenManager _tweens;
     private Tween? _closing;
+    private Action? _close;
 
     public ItemDescriptionView(TweenManager tweens)
     {
@@ -43,7 +45,17 @@ internal sealed class ItemDescriptionView : Component, IItemDescriptionView
         }
     }
 
-    public void SetCloseButtonAction(Action? action) => SetAction(CloseButton, action);
+    /// <summary>Open, and not already on its way out.</summary>
+    public bool IsOpen => GameObject.ActiveInHierarchy && _closing == null;
+
+    public void SetCloseButtonAction(Action? action)
+    {
+        _close = action;
+        SetAction(CloseButton, action);
+    }
+
+    // Escape closes the window as its cross does, so the presenter forgets the shown item the same way.
+    public void CloseByBackKey() => (_close ?? (() => SetActive(false)))();
 
     public void SetOnClickAction(Action? action) => SetAction(ItemButton, action);
 
