@@ -1,7 +1,6 @@
 using MZ.Corvane.Logic.Exploration.Interfaces;
 using MZ.Corvane.Presentation.Shell.Interfaces;
 using Pellorium.Engine.Input;
-using Pellorium.Engine.Objects;
 
 namespace MZ.Corvane.Scenes.Tests;
 
