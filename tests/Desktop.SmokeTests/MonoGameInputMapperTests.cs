@@ -45,6 +45,8 @@ public sealed class MonoGameInputMapperTests
         var away = Poll(Mouse(5, 5, wheel: 360, left: true), new KeyboardState(Keys.Space), active: false);
         var back = Poll(Mouse(5, 5, wheel: 360), new KeyboardState());
 
+        Assert.False(away.Focused);
+        Assert.True(back.Focused);
         Assert.False(away.PointerHeld);
         Assert.Equal([new KeyEvent(Key.Space, false)], away.Keys);
         Assert.Empty(away.Text);
