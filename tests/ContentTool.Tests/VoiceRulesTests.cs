@@ -26,7 +26,7 @@ public sealed class VoiceRulesTests : IDisposable
     {
         _layout = new ContentLayout(Path.Combine(_root, "content-src"), Path.Combine(_root, "content"));
         Write("voices.yaml", Voices);
-        foreach (var (code, bram) in new[] { ("en", "<b>Bram:</b> I found her.\nAt seven."), ("ru", "Я её нашёл."), ("es", "La encontré.") })
+        foreach (var (code, bram) in new[] { ("en", "<b>Bram:</b> I found <i>her</i>.\nAt seven."), ("ru", "Я её нашёл."), ("es", "La encontré.") })
         {
             Write($"localization/{code}.yaml", $"\"line.bram\": \"{bram.Replace("\n", "\\n", StringComparison.Ordinal)}\"\n\"line.mute\": \"...\"\n");
         }
@@ -42,7 +42,7 @@ public sealed class VoiceRulesTests : IDisposable
         VoicesCommand.Speak(set, _layout, TextWriter.Null, Render);
 
         Assert.Equal(["English/line.bram.ogg", "Russian/line.bram.ogg", "Spanish/line.bram.ogg"], _spoken.Select(l => l.FileName));
-        Assert.Equal("Bram: I found her. At seven.", _spoken[0].Text);
+        Assert.Equal("I found her. At seven.", _spoken[0].Text);
         Assert.Equal(["ru+m7", "es+m7"], _spoken.Skip(1).Select(l => l.EspeakVoice));
         Assert.Empty(Problems(set));
 

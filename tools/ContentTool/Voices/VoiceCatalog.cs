@@ -128,8 +128,9 @@ internal static partial class VoiceCatalog
         return lines;
     }
 
-    /// <summary>The text as it is said: rich-text tags dropped, line breaks and runs of spaces made one space.</summary>
-    public static string Spoken(string text) => Spaces().Replace(Tags().Replace(text, " "), " ").Trim();
+    /// <summary>The text as it is said: the speaker's bold "Name:" label that opens the panel's line is not read out,
+    /// other rich-text tags are dropped, and line breaks and runs of spaces become one space.</summary>
+    public static string Spoken(string text) => Spaces().Replace(Tags().Replace(SpeakerLabel().Replace(text, string.Empty), string.Empty), " ").Trim();
 
     public static string LineHash(VoiceLine line)
     {
@@ -174,6 +175,9 @@ internal static partial class VoiceCatalog
 
     [GeneratedRegex("^[A-Za-z0-9_-][A-Za-z0-9._-]*$")]
     private static partial Regex PlainName();
+
+    [GeneratedRegex("^\\s*<b>[^<]*:</b>")]
+    private static partial Regex SpeakerLabel();
 
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Tags();
