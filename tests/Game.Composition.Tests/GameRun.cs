@@ -53,6 +53,14 @@ internal sealed class GameRun : IDisposable
     public SceneContext StartScene(string name = SceneConstants.LaunchScene) =>
         (SceneContext)Scenes.Create(Layoutless(name));
 
+    /// <summary>A scene without a layout holding the objects <paramref name="populate"/> adds.</summary>
+    public SceneContext StartScene(string name, Action<Scene> populate)
+    {
+        var scene = Layoutless(name);
+        populate(scene);
+        return (SceneContext)Scenes.Create(scene);
+    }
+
     /// <summary>The launcher with further bindings after its own, standing in for classes that do not exist yet.</summary>
     public SceneContext StartLauncherWith(IInstaller extra)
     {

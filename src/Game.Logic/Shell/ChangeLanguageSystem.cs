@@ -41,6 +41,10 @@ internal sealed class ChangeLanguageSystem : IChangeLanguageSystem, IPostGameLoa
         }
 
         _currentLanguage = Array.IndexOf(Languages, playerData.Language);
+        foreach (var handler in changeLanguageHandlers)
+        {
+            handler.ExpectLanguageAfterLoad();
+        }
     }
 
     public void PostGameLoad()

@@ -11,6 +11,11 @@ internal sealed class LocalizationPresenter : ILocalizationPresenter, IChangeLan
     private readonly IFontPresenter _fontPresenter;
     private readonly ILocalizedText[] _localizedTexts;
 
+    // Where the scene's language system announces the stored language after the load, the texts are drawn by that
+    // announcement alone: drawn here after the load as well, they would be drawn first from the table chosen before
+    // the save was read, then again.
+    private bool _languageAnnounced;
+
     public LocalizationPresenter(ILocalizationManager localizationManager, IFontPresenter fontPresenter, ILocalizedText[] localizedTexts)
     {
         _localizationManager = localizationManager;
@@ -28,7 +33,15 @@ internal sealed class LocalizationPresenter : ILocalizationPresenter, IChangeLan
 
     public void ChangeLanguageHandle() => Write(_localizedTexts);
 
-    public void PostGameLoad() => Write(_localizedTexts);
+    public void PostGameLoad()
+    {
+        if (!_languageAnnounced)
+        {
+            Write(_localizedTexts);
+        }
+    }
+
+    public void ExpectLanguageAfterLoad() => _languageAnnounced = true;
 
     private void Write(IEnumerable<ILocalizedText> texts)
     {

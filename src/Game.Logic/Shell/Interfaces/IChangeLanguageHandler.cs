@@ -4,4 +4,12 @@ namespace MZ.Corvane.Logic.Shell.Interfaces;
 public interface IChangeLanguageHandler
 {
     void ChangeLanguageHandle();
+
+    /// <summary>
+    /// Told once, when the scene's language system is built, that it will announce the stored language after the
+    /// save is loaded; a handler that would otherwise draw after the load can leave that draw to the announcement.
+    /// </summary>
+    void ExpectLanguageAfterLoad()
+    {
+    }
 }
