@@ -6,8 +6,9 @@ namespace Pellorium.ContentFuzz;
 
 /// <summary>
 /// Damages one file's bytes the ways files get damaged or crafted: cut short, bytes flipped, overwritten, inserted,
-/// deleted or repeated, the whole file replaced; for text, hostile tokens in place of values; for YAML, alias bombs
-/// and deep nesting; for pictures, headers that claim absurd sizes.
+/// deleted or repeated, the whole file replaced; for text, hostile tokens in place of values and the well-formed damage
+/// of <see cref="StructuralMutations"/>; for YAML, alias bombs and deep nesting; for pictures, headers that claim
+/// absurd sizes, 60000×60000 among them.
 /// </summary>
 internal sealed class Mutator
 {
@@ -31,7 +32,21 @@ internal sealed class Mutator
     public (byte[] Bytes, string Mutation) Mutate(byte[] original, string extension)
     {
         var textual = extension is ".json" or ".yaml" or ".txt";
-        var choice = _random.Next(textual ? 12 : 9);
+        // Half of the damage to a text stays well formed, since that is what gets past the parsers.
+        if (textual && _random.Next(2) == 0)
+        {
+            var kind = StructuralMutations.Kinds[_random.Next(StructuralMutations.Kinds.Length)];
+            var damaged = StructuralMutations.Mutate(Encoding.UTF8.GetString(original), extension, kind, _random);
+            return damaged is null ? (Flip(original), "bytes flipped") : (Encoding.UTF8.GetBytes(damaged), kind);
+        }
+
+        var choice = _random.Next(textual ? 12 : extension == ".png" ? 10 : 9);
+
+        if (extension == ".png" && choice == 9)
+        {
+            return (ClaimSize(original, 60000, 60000), "claims 60000×60000");
+        }
+
         return choice switch
         {
             0 => (original[..Math.Min(original.Length, _random.Next(Math.Max(1, original.Length)))], "truncated"),
@@ -112,10 +127,16 @@ internal sealed class Mutator
 
     private byte[] ClaimSize(byte[] bytes)
     {
-        var copy = bytes.Length >= 24 ? (byte[])bytes.Clone() : new byte[24];
         var sizes = new uint[] { 0, 1, 65535, 100_000, 0x7FFFFFFF, 0xFFFFFFFF };
-        BinaryPrimitives.WriteUInt32BigEndian(copy.AsSpan(16), sizes[_random.Next(sizes.Length)]);
-        BinaryPrimitives.WriteUInt32BigEndian(copy.AsSpan(20), sizes[_random.Next(sizes.Length)]);
+        return ClaimSize(bytes, sizes[_random.Next(sizes.Length)], sizes[_random.Next(sizes.Length)]);
+    }
+
+    /// <summary>The header's width and height replaced; the pixel data stays as it was.</summary>
+    private static byte[] ClaimSize(byte[] bytes, uint width, uint height)
+    {
+        var copy = bytes.Length >= 24 ? (byte[])bytes.Clone() : new byte[24];
+        BinaryPrimitives.WriteUInt32BigEndian(copy.AsSpan(16), width);
+        BinaryPrimitives.WriteUInt32BigEndian(copy.AsSpan(20), height);
         return copy;
     }
 

@@ -3,7 +3,8 @@ using System.Globalization;
 using Pellorium.ContentFuzz;
 
 // Usage: dotnet run --project tools/ContentFuzz -- --seed S --count N [--content DIR] [--timeout SECONDS]
-// Exit code 0 when no case crashed, hung or ran away with memory, 1 when one did, 2 for a bad command line.
+// Exit code 0 when no case crashed, hung, ran away with memory, refused without naming the file or lost a save it could
+// not read; 1 when one did; 2 for a bad command line.
 var options = new Dictionary<string, string>(StringComparer.Ordinal);
 for (var i = 0; i + 1 < args.Length; i += 2)
 {
@@ -38,10 +39,16 @@ foreach (var fault in faults.Take(20))
     Console.Out.WriteLine("  caught: " + fault);
 }
 
-foreach (var refused in cases.Where(result => result.Outcome == FuzzOutcome.Refused).Take(10))
+foreach (var refused in cases.Where(result => result.Outcome is FuzzOutcome.Refused or FuzzOutcome.Rejected).Take(10))
 {
     Console.Out.WriteLine("  refused: " + refused);
 }
+
+var byTarget = cases.GroupBy(result => result.File.StartsWith("prefs.kv", StringComparison.Ordinal) || result.File.StartsWith("GameSave", StringComparison.Ordinal) ? "save"
+    : result.File == "chat reply" ? "chat reply" : Path.GetExtension(result.File));
+Console.Out.WriteLine("cases by target: " + string.Join(", ", byTarget.OrderBy(group => group.Key, StringComparer.Ordinal).Select(group => $"{group.Key} {group.Count()}")));
+var byMutation = cases.GroupBy(result => result.Mutation);
+Console.Out.WriteLine("cases by mutation: " + string.Join(", ", byMutation.OrderBy(group => group.Key, StringComparer.Ordinal).Select(group => $"{group.Key} {group.Count()}")));
 
 return cases.Any(result => result.IsFinding) ? 1 : 0;
 

@@ -89,7 +89,7 @@ public sealed class DefaultResourcesLocalizationDictionaryProvider : ILocalizati
             return null;
         }
 
-        var table = _localizationDictionaryParser.Parse(text);
+        var table = _localizationDictionaryParser.Parse(text, path);
         if (table is null)
         {
             _logger.Warning(LocalizationMessages.Prefixed("The localization table '" + path + "' could not be read; it counts as missing."));

@@ -5,4 +5,8 @@ public interface ILocalizationDictionaryParser
 {
     /// <summary>The table, or null when the text cannot be read.</summary>
     Dictionary<string, string>? Parse(string value);
+
+    /// <summary>The same, for a parser that names <paramref name="source"/> (the resource the text came from) in what
+    /// it reports.</summary>
+    Dictionary<string, string>? Parse(string value, string source) => Parse(value);
 }

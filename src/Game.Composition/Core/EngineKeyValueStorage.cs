@@ -20,5 +20,7 @@ public sealed class EngineKeyValueStorage : IKeyValueStorage
 
     public void SetString(string key, string value) => _store.SetString(key, value);
 
+    public string Location => _store is KeyValueStore file ? file.FilePath : "the key-value store";
+
     public void Flush() => _store.Save();
 }

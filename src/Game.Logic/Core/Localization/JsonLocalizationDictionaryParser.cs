@@ -13,7 +13,9 @@ internal sealed class JsonLocalizationDictionaryParser : ILocalizationDictionary
         _reporter = new LocalizationParseReporter(logger);
     }
 
-    public Dictionary<string, string>? Parse(string value)
+    public Dictionary<string, string>? Parse(string value) => Parse(value, null);
+
+    public Dictionary<string, string>? Parse(string value, string? source)
     {
         try
         {
@@ -21,7 +23,7 @@ internal sealed class JsonLocalizationDictionaryParser : ILocalizationDictionary
         }
         catch (FormatException exception)
         {
-            _reporter.Report(value, exception);
+            _reporter.Report(value, source, exception);
             return null;
         }
     }

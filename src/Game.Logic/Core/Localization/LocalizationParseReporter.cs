@@ -14,11 +14,13 @@ internal sealed class LocalizationParseReporter
         _logger = logger;
     }
 
-    public void Report(string text, Exception exception)
+    /// <param name="source">The resource the text came from, named in the line; null when the caller did not say.</param>
+    public void Report(string text, string? source, Exception exception)
     {
         if (_reported.Add(text))
         {
-            _logger.Error("[Localization] Unable to read a localization table: " + exception.Message, exception);
+            var table = source is null ? "a localization table" : "the localization table '" + source + "'";
+            _logger.Error("[Localization] Unable to read " + table + ": " + exception.Message, exception);
         }
     }
 }

@@ -24,7 +24,9 @@ internal sealed class StoriesJsonLocalizationDictionaryParser : ILocalizationDic
         _reporter = new LocalizationParseReporter(logger);
     }
 
-    public Dictionary<string, string>? Parse(string value)
+    public Dictionary<string, string>? Parse(string value) => Parse(value, null);
+
+    public Dictionary<string, string>? Parse(string value, string? source)
     {
         try
         {
@@ -46,7 +48,7 @@ internal sealed class StoriesJsonLocalizationDictionaryParser : ILocalizationDic
         }
         catch (Exception exception) when (exception is FormatException or InvalidOperationException)
         {
-            _reporter.Report(value, exception);
+            _reporter.Report(value, source, exception);
             return null;
         }
     }

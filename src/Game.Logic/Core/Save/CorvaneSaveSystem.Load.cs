@@ -115,7 +115,7 @@ internal sealed partial class CorvaneSaveSystem
         {
             foreach (var repair in PlayerDataJson.Fill(_playerData, text))
             {
-                _logger.Warning("[Save] The saved player data was mended: " + repair);
+                _logger.Warning("[Save] The saved player data in '" + _storage.Location + "' was mended: " + repair);
             }
 
             _playerData.SaveLoaded = true;
@@ -126,7 +126,7 @@ internal sealed partial class CorvaneSaveSystem
             var keptAs = KeepUnreadable(text);
             PlayerDataJson.ResetToDefaults(_playerData);
             _exceptionHandler.Handle(new PlayerDataFormatException(
-                "[Save] " + exception.Message + "; the document is kept under '" + keptAs + "' and the game starts fresh",
+                "[Save] " + exception.Message + " (in '" + _storage.Location + "'); the document is kept under '" + keptAs + "' and the game starts fresh",
                 exception));
             return false;
         }

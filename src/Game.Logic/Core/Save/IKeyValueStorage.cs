@@ -13,6 +13,9 @@ public interface IKeyValueStorage
 
     void SetString(string key, string value);
 
+    /// <summary>Where the store lives, for messages about what it holds: its file where it has one.</summary>
+    string Location => "the key-value store";
+
     /// <summary>Writes the store to disk. Throws <see cref="IOException"/> or
     /// <see cref="UnauthorizedAccessException"/> when it could not; the file then keeps its previous contents.</summary>
     void Flush();
