@@ -12,8 +12,8 @@ public sealed class VoiceRulesTests : IDisposable
 
     private const string Voices = """
         Speakers:
-          Bram: { Voices: { English: en+m7, Russian: ru+m7, Spanish: es+m7 }, Pitch: 30, Speed: 140 }
-          Mute: { Voices: { English: en }, Pitch: 50, Speed: 160 }
+          Bram: { Named: true, Voices: { English: en+m7, Russian: ru+m7, Spanish: es+m7 }, Pitch: 30, Speed: 140 }
+          Mute: { Named: true, Voices: { English: en }, Pitch: 50, Speed: 160 }
         Lines:
           line.bram: Bram
         """;
@@ -26,7 +26,7 @@ public sealed class VoiceRulesTests : IDisposable
     {
         _layout = new ContentLayout(Path.Combine(_root, "content-src"), Path.Combine(_root, "content"));
         Write("voices.yaml", Voices);
-        foreach (var (code, bram) in new[] { ("en", "<b>Bram:</b> I found <i>her</i>.\nAt seven."), ("ru", "Я её нашёл."), ("es", "La encontré.") })
+        foreach (var (code, bram) in new[] { ("en", "<b>Bram:</b> I found <i>her</i>.\nAt seven."), ("ru", "<b>Брэм:</b> Я её нашёл."), ("es", "<b>Bram:</b> La encontré.") })
         {
             Write($"localization/{code}.yaml", $"\"line.bram\": \"{bram.Replace("\n", "\\n", StringComparison.Ordinal)}\"\n\"line.mute\": \"...\"\n");
         }
@@ -52,7 +52,7 @@ public sealed class VoiceRulesTests : IDisposable
     }
 
     [Fact]
-    public void A_line_without_voice_or_speaker_and_a_voice_without_line_or_with_a_path_in_it_are_reported()
+    public void A_line_without_voice_speaker_or_name_label_and_a_voice_without_line_or_with_a_path_in_it_are_reported()
     {
         var set = Set(
             Reaction("reaction.silent", "line.bram", null),
@@ -71,6 +71,7 @@ public sealed class VoiceRulesTests : IDisposable
         Assert.Contains($"{Story}: reaction.path: the Voice '../line.bram' must be a plain file name (letters, digits, '.', '_', '-')", problems);
         Assert.Contains("content-src/voices.yaml: line.nobody: reaction 'reaction.nobody' speaks this voice, which has no speaker under Lines", problems);
         Assert.Contains("content-src/voices.yaml: Mute: has no voice for Russian", problems);
+        Assert.Contains("content-src/localization: reaction.mute: Mute says it, so its English text opens with the speaker's name in bold (\"<b>Name:</b> ...\")", problems);
         Assert.Contains($"{Out}: English/line.mute.ogg: has not been spoken: run the content tool's voices command", problems);
         Assert.Contains("content-src/voices.yaml: line.gone: no reaction speaks this line", problems);
         Assert.DoesNotContain(problems, p => p.Contains("reaction.picture", StringComparison.Ordinal));
@@ -82,7 +83,7 @@ public sealed class VoiceRulesTests : IDisposable
     {
         var set = Set(Reaction("reaction.bram", "line.bram", "line.bram"));
         VoicesCommand.Speak(set, _layout, TextWriter.Null, Render);
-        Write("localization/ru.yaml", "\"line.bram\": \"Нашёл в семь.\"\n");
+        Write("localization/ru.yaml", "\"line.bram\": \"<b>Брэм:</b> Нашёл в семь.\"\n");
         Touch("Spanish/line.bram.ogg", bytes => bytes[^1] ^= 1);
         Touch("English/line.bram.ogg", bytes => bytes[27 + bytes[26] + 11] = 2);
         File.WriteAllBytes(Path.Combine(_root, Out, "English", "old.ogg"), Ogg(1));

@@ -9,4 +9,8 @@ internal sealed class SpeakerRecipe
     public int Pitch { get; set; } = 50;
 
     public int Speed { get; set; } = 160;
+
+    /// <summary>The panel names this speaker: each of their lines opens with a bold "Name:" label in every language
+    /// (the player's own lines and the police band's speaker go without).</summary>
+    public bool Named { get; set; }
 }

@@ -53,6 +53,7 @@ internal static partial class VoiceCatalog
     public static List<VoiceLine> Lines(ContentSet set, ContentLayout layout, VoiceFile file, Action<string, string, string> problem)
     {
         var source = layout.Relative(SourcePath(layout));
+        var localization = layout.Relative(layout.LocalizationSourceRoot);
         var texts = LocalizationBuilder.Languages.ToDictionary(l => l.Name, l => LocalizationBuilder.ReadLanguage(layout, l.Code) ?? new Dictionary<string, string?>());
         var lines = new List<VoiceLine>();
         var keys = new Dictionary<string, string>(StringComparer.Ordinal);
@@ -114,6 +115,11 @@ internal static partial class VoiceCatalog
                     }
                     else if (texts[language].GetValueOrDefault(reaction.TextKey) is { Length: > 0 } text)
                     {
+                        if (speaker.Named && !SpeakerLabel().IsMatch(text))
+                        {
+                            problem(localization, reaction.Id, $"{speakerName} says it, so its {language} text opens with the speaker's name in bold (\"<b>Name:</b> ...\")");
+                        }
+
                         lines.Add(new VoiceLine(voice, language, speakerName, espeak, speaker.Pitch, speaker.Speed, Spoken(text)));
                     }
                 }
