@@ -17,7 +17,9 @@ namespace Pellorium.Benchmarks;
 /// time, and never less than one frame of the clock (a window at 60 Hz waits for the next vertical blank), so the
 /// change's length is the sum of its frames' costs from the tap until the new scene's curtain is gone; what lies
 /// beyond the two fades is that length less the fades' own time. Prints, per direction, the first change, the worst and
-/// the median of the others: the longest frame, the activation frame, and the time beyond the fades.
+/// the median of the others: the longest frame and the longest of each stage (the fade-in with the
+/// scene's file read and its objects built, the activation frames from the old scene's end to the new scene's
+/// start with its composition spread over them, the fade-out), and the time beyond the fades.
 /// </summary>
 internal static class SceneChangeProbe
 {
@@ -69,7 +71,8 @@ internal static class SceneChangeProbe
         // The second visit of a scene is worth its own look: it once compiled what the first had only interpreted.
         Print(direction + $", worst of the next {later.Count}", later.MaxBy(t => t.LongestFrameMs)!);
         Print(direction + $", median of the next {later.Count}", new SceneChangeTiming(
-            Median(later.Select(t => t.LongestFrameMs)), Median(later.Select(t => t.ActivationFrameMs)),
+            Median(later.Select(t => t.FadeInFrameMs)), Median(later.Select(t => t.ActivationFrameMs)),
+            Median(later.Select(t => t.FadeOutFrameMs)), (int)Median(later.Select(t => (double)t.ActivationFrames)),
             Median(later.Select(t => t.TotalMs)), (int)Median(later.Select(t => (double)t.Frames))));
     }
 
@@ -77,7 +80,7 @@ internal static class SceneChangeProbe
     {
         var beyond = timing.TotalMs - 2 * FadeSeconds * 1000;
         Console.Out.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{label,-42} frames {timing.Frames,4}  longest frame {timing.LongestFrameMs,6:F1} ms (target <= {BudgetMilliseconds})  activation frame {timing.ActivationFrameMs,6:F1} ms  beyond the fades {beyond,6:F0} ms (target <= 150)"));
+            $"{label,-40} frames {timing.Frames,3}  longest frame {timing.LongestFrameMs,5:F1} ms (target <= {BudgetMilliseconds}): fade-in {timing.FadeInFrameMs,5:F1}, {timing.ActivationFrames} activation {timing.ActivationFrameMs,5:F1}, fade-out {timing.FadeOutFrameMs,5:F1}  beyond the fades {beyond,4:F0} ms (target <= 150)"));
     }
 
     private static double Median(IEnumerable<double> values)
@@ -143,8 +146,9 @@ internal static class SceneChangeProbe
             _activated = false;
             request();
             var frameSeconds = 1000.0 * HeadlessHost.FrameSeconds;
-            double total = Math.Max(frameSeconds, _lastFrameMs), longest = _lastFrameMs, activation = 0;
+            double total = Math.Max(frameSeconds, _lastFrameMs), fadeIn = _lastFrameMs, activation = 0, fadeOut = 0;
             var frames = 1;
+            var activationFrames = 0;
             while (!(_runtime.Scenes.ActiveSceneName == scene && !Find("Canvas/Curtain").ActiveSelf))
             {
                 if (frames > 600)
@@ -156,16 +160,26 @@ internal static class SceneChangeProbe
                 Step();
                 frames++;
                 total += Math.Max(frameSeconds, _lastFrameMs);
-                longest = Math.Max(longest, _lastFrameMs);
-                if (!before && _activated)
+
+                // The activation runs from the frame the old scene goes to the one the new scene becomes active in.
+                if (before)
                 {
-                    activation = _lastFrameMs;
+                    fadeOut = Math.Max(fadeOut, _lastFrameMs);
+                }
+                else if (_activated || _runtime.Scenes.IsComposing)
+                {
+                    activation = Math.Max(activation, _lastFrameMs);
+                    activationFrames++;
+                }
+                else
+                {
+                    fadeIn = Math.Max(fadeIn, _lastFrameMs);
                 }
             }
 
             // Past the new scene's start-up popups and tweens, so the next change starts from a still scene.
             _host.RunFrames(60);
-            return new SceneChangeTiming(longest, activation, total, frames);
+            return new SceneChangeTiming(fadeIn, activation, fadeOut, activationFrames, total, frames);
         }
 
         private void Step()

@@ -102,37 +102,37 @@ public sealed partial class DiContainer : IDisposable
             throw new InvalidOperationException("The container was already started");
         }
 
-        if (_parent is { IsStarted: false })
-        {
-            throw new InvalidOperationException("The parent container must be started before its child starts");
-        }
+        StartStep(static () => false);
+    }
 
-        _state = ContainerState.Starting;
-        var chain = new List<Binding>();
-        try
+    /// <summary>
+    /// Starts the container in steps: builds eager bindings in the order <see cref="Start"/> does, asking
+    /// <paramref name="pause"/> after each one built from the top, and returns false when it paused (call again to go
+    /// on, in a later frame) or true once started. The instances built so far are live in between.
+    /// </summary>
+    public bool StartStep(Func<bool> pause)
+    {
+        ArgumentNullException.ThrowIfNull(pause);
+        ThrowIfDisposed();
+        if (_state == ContainerState.Installing)
         {
-            foreach (var ownContract in _ownContracts)
+            if (_parent is { IsStarted: false })
             {
-                for (var b = 0; b < _bindings.Count; b++)
-                {
-                    var binding = _bindings[b];
-                    if (IsUnbuiltEager(binding) && ownContract.IsAssignableFrom(binding.Type))
-                    {
-                        GetInstance(binding, chain);
-                    }
-                }
+                throw new InvalidOperationException("The parent container must be started before its child starts");
             }
 
-            for (var c = 0; c < _walkOrder.Count; c++)
+            _state = ContainerState.Starting;
+        }
+        else if (_state != ContainerState.Starting)
+        {
+            throw new InvalidOperationException("The container was already started");
+        }
+
+        try
+        {
+            if (!BuildEager(pause))
             {
-                var bindings = _bindingsByContract[_walkOrder[c]];
-                for (var b = 0; b < bindings.Count; b++)
-                {
-                    if (IsUnbuiltEager(bindings[b]))
-                    {
-                        GetInstance(bindings[b], chain);
-                    }
-                }
+                return false;
             }
         }
         catch
@@ -142,6 +142,7 @@ public sealed partial class DiContainer : IDisposable
         }
 
         _state = ContainerState.Started;
+        return true;
     }
 
     /// <summary>

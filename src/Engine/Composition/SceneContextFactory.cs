@@ -24,35 +24,15 @@ public sealed class SceneContextFactory : ISceneContextFactory
     /// </summary>
     public ISceneContext Create(Scene scene)
     {
-        ArgumentNullException.ThrowIfNull(scene);
-        var container = new DiContainer(_projectContainer, scene);
-        try
-        {
-            foreach (var installer in _catalog.GetInstallers(scene.Name))
-            {
-                installer.InstallBindings(container);
-            }
-
-            container.Start();
-        }
-        catch
-        {
-            DisposeAfterFailure(container);
-            throw;
-        }
-
-        return new SceneContext(container);
+        var composition = Begin(scene);
+        composition.Step(static () => false);
+        return composition.Context!;
     }
 
-    private static void DisposeAfterFailure(DiContainer container)
+    /// <summary>Runs the installers now; the container starts in the steps of the composition.</summary>
+    public ISceneComposition Begin(Scene scene)
     {
-        try
-        {
-            container.Dispose();
-        }
-        catch (AggregateException)
-        {
-            // The composition failure is the one worth reporting; dispose failures here only follow from it.
-        }
+        ArgumentNullException.ThrowIfNull(scene);
+        return new SceneComposition(new DiContainer(_projectContainer, scene), _catalog.GetInstallers(scene.Name));
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class EngineRuntime
             var runtime = _runtime;
             var frame = input ?? runtime.Input;
             runtime.Focus.Set(frame.Focused);
-            if (runtime.Scenes.ActiveScene is { } scene)
+            if (runtime.Scenes.ActiveScene is { } scene && !runtime.Scenes.IsComposing)
             {
                 var screenHeight = runtime.Ui.ScreenSize?.Y ?? runtime.Options.ScreenSize.Height;
                 runtime.Events.Process(frame, scene, screenHeight);
@@ -76,7 +76,7 @@ public sealed partial class EngineRuntime
         {
             var runtime = _runtime;
             var clock = runtime.Host.Clock;
-            var scene = runtime.Scenes.ActiveScene;
+            var scene = runtime.Scenes.IsComposing ? null : runtime.Scenes.ActiveScene;
             runtime.Tweens.Update(clock.DeltaTime, clock.UnscaledDeltaTime);
             runtime.Animation.Update(scene, clock.DeltaTime, clock.UnscaledDeltaTime);
             runtime.Audio.Update(scene);
@@ -84,7 +84,7 @@ public sealed partial class EngineRuntime
 
         private void Layout()
         {
-            if (_runtime.Scenes.ActiveScene is { } scene)
+            if (_runtime.Scenes.ActiveScene is { } scene && !_runtime.Scenes.IsComposing)
             {
                 _runtime.Ui.LayoutPass(scene);
             }

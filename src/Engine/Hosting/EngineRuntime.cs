@@ -140,7 +140,7 @@ public sealed partial class EngineRuntime : IDisposable
     /// <summary>Draws the active scene's canvases.</summary>
     public void Draw(IRenderer renderer)
     {
-        if (Scenes.ActiveScene is { } scene)
+        if (Scenes.ActiveScene is { } scene && !Scenes.IsComposing)
         {
             _drawPass.Draw(scene, renderer, Host.Clock.UnscaledTime);
         }
@@ -164,6 +164,7 @@ public sealed partial class EngineRuntime : IDisposable
         _callbacks.Unregister(Host.Loop);
         try
         {
+            Scenes.AbandonComposition();
             Scenes.ActiveContext?.Dispose();
         }
         catch (Exception exception)

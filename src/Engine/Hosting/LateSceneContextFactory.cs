@@ -11,6 +11,10 @@ internal sealed class LateSceneContextFactory : ISceneContextFactory
 {
     public ISceneContextFactory? Inner { get; set; }
 
-    public ISceneContext Create(Scene scene) =>
-        (Inner ?? throw new InvalidOperationException($"Unable to compose '{scene.Name}' before the project context exists")).Create(scene);
+    public ISceneContext Create(Scene scene) => Current(scene).Create(scene);
+
+    public ISceneComposition Begin(Scene scene) => Current(scene).Begin(scene);
+
+    private ISceneContextFactory Current(Scene scene) =>
+        Inner ?? throw new InvalidOperationException($"Unable to compose '{scene.Name}' before the project context exists");
 }

@@ -9,4 +9,8 @@ namespace Pellorium.Engine.Scenes;
 public interface ISceneContextFactory
 {
     ISceneContext Create(Scene scene);
+
+    /// <summary>Starts a composition that a background scene load carries on over several frames; a factory that
+    /// cannot build in steps composes the whole scene at once.</summary>
+    ISceneComposition Begin(Scene scene) => new ComposedScene(Create(scene));
 }

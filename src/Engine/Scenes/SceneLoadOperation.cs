@@ -16,6 +16,7 @@ public sealed class SceneLoadOperation
     private readonly TaskCompletionSource _ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Task<LayoutAsset> _loading;
     private LayoutBuild? _build;
+    private bool _activationBegun;
 
     internal SceneLoadOperation(string sceneName, int buildIndex, Task<LayoutAsset> loading)
     {
@@ -93,12 +94,20 @@ public sealed class SceneLoadOperation
             _ready.TrySetResult();
         }
 
-        if (!_build.IsDone || !AllowSceneActivation)
+        // Once the activation has begun the old scene is gone, so it goes on whatever AllowSceneActivation says now.
+        if (!_build.IsDone || (!AllowSceneActivation && !_activationBegun))
         {
             return false;
         }
 
-        Error = manager.Activate(SceneName, BuildIndex, _build.Roots);
+        var resumed = _activationBegun;
+        _activationBegun = true;
+        if (!manager.StepActivation(SceneName, BuildIndex, _build.Roots, resumed, out var failure))
+        {
+            return false;
+        }
+
+        Error = failure;
         Progress = 1f;
         return true;
     }

@@ -76,6 +76,27 @@ public sealed partial class SceneManager
 
     private Exception? ActivateCore(string name, int index, IReadOnlyList<GameObject> roots)
     {
+        var scene = Replace(name, index, roots);
+        Exception? failure = null;
+        try
+        {
+            ActiveContext = _contextFactory.Create(scene);
+        }
+        catch (Exception exception)
+        {
+            failure = exception;
+            _logger.Error("Scene", $"Composing scene '{name}' failed: {exception.Message}", exception);
+        }
+
+        Finish(scene);
+        return failure;
+    }
+
+    /// <summary>Takes the active scene (or one still composing) down and puts the new roots, awake, into a scene
+    /// that is not active yet.</summary>
+    private Scene Replace(string name, int index, IReadOnlyList<GameObject> roots)
+    {
+        AbandonComposition();
         var oldScene = ActiveScene;
         var oldContext = ActiveContext;
         ActiveScene = null;
@@ -96,17 +117,11 @@ public sealed partial class SceneManager
             scene.AddRoot(root);
         }
 
-        Exception? failure = null;
-        try
-        {
-            ActiveContext = _contextFactory.Create(scene);
-        }
-        catch (Exception exception)
-        {
-            failure = exception;
-            _logger.Error("Scene", $"Composing scene '{name}' failed: {exception.Message}", exception);
-        }
+        return scene;
+    }
 
+    private void Finish(Scene scene)
+    {
         ActiveScene = scene;
         try
         {
@@ -114,10 +129,8 @@ public sealed partial class SceneManager
         }
         catch (Exception exception)
         {
-            _logger.Error("Scene", $"A handler of the activation of scene '{name}' failed: {exception.Message}", exception);
+            _logger.Error("Scene", $"A handler of the activation of scene '{scene.Name}' failed: {exception.Message}", exception);
         }
-
-        return failure;
     }
 
     private static void ThrowIfFailed(Exception? failure, string name)

@@ -74,7 +74,11 @@ public sealed partial class SceneManager
         _inTick = true;
         try
         {
-            ActiveScene?.RunUpdates();
+            if (!IsComposing)
+            {
+                ActiveScene?.RunUpdates();
+            }
+
             RunTickables();
         }
         finally
@@ -94,7 +98,13 @@ public sealed partial class SceneManager
     }
 
     /// <summary>Each fixed step: the active scene's fixed-step components.</summary>
-    public void FixedUpdate() => ActiveScene?.RunFixedUpdates();
+    public void FixedUpdate()
+    {
+        if (!IsComposing)
+        {
+            ActiveScene?.RunFixedUpdates();
+        }
+    }
 
     /// <summary>The end of the frame: the destroys requested during the frame run now.</summary>
     public void EndOfFrame() => ActiveScene?.FlushDestroys();

@@ -54,6 +54,40 @@ public sealed class SceneContextFactoryTests
     }
 
     [Fact]
+    public void A_composition_in_steps_builds_in_the_order_of_a_whole_start_and_an_abandoned_one_disposes_what_it_built()
+    {
+        var log = new BuildLog();
+        using var project = new ProjectContext([new LogInstaller(log), new TypesInstaller(typeof(ProjectTicker))], NullLogger.Instance);
+        var catalog = new SceneInstallerCatalog()
+            .Register("Game", new TypesInstaller(typeof(SceneService), typeof(SceneTicker), typeof(OtherService)));
+        var factory = new SceneContextFactory(project.Container, catalog);
+        using var whole = factory.Create(new Scene("Game", NullLogger.Instance));
+        var wholeOrder = log.BuiltText;
+        log.Built.Clear();
+
+        var composition = factory.Begin(new Scene("Game", NullLogger.Instance));
+        var steps = 1;
+        while (!composition.Step(static () => true))
+        {
+            Assert.Null(composition.Context);
+            steps++;
+        }
+
+        Assert.Equal(wholeOrder, "ProjectTicker," + log.BuiltText);
+        // One step per scene binding, then the one that finds none left.
+        Assert.Equal(4, steps);
+        Assert.IsType<SceneTicker>(Assert.Single(composition.Context!.Tickables));
+        log.Built.Clear();
+
+        var abandoned = factory.Begin(new Scene("Game", NullLogger.Instance));
+        Assert.False(abandoned.Step(static () => true));
+        abandoned.Dispose();
+
+        Assert.Equal("SceneService", log.BuiltText);
+        Assert.Equal("SceneService", log.DisposedText);
+    }
+
+    [Fact]
     public void Catalogue_refuses_a_scene_registered_twice()
     {
         var catalog = new SceneInstallerCatalog().Register("Game");
@@ -107,6 +141,11 @@ public sealed class SceneContextFactoryTests
     private sealed class SceneService(BuildLog log, ProjectTicker ticker) : Tracked(log)
     {
         public ProjectTicker Ticker { get; } = ticker;
+    }
+
+    private sealed class OtherService(BuildLog log, SceneService service) : Tracked(log)
+    {
+        public SceneService Service { get; } = service;
     }
 
     private sealed class Broken

@@ -4,7 +4,9 @@ using Pellorium.Engine.Scenes;
 
 namespace Pellorium.Engine.Tests.Scenes;
 
-/// <summary>Writes "create:Scene", "tick:Scene" and "dispose:Scene" to the shared log.</summary>
+/// <summary>Writes "create:Scene", "tick:Scene" and "dispose:Scene" to the shared log; with
+/// <see cref="CompositionSteps"/> over 1, a background load composes in that many steps ("step:Scene" each), and an
+/// abandoned composition writes "abandon:Scene".</summary>
 internal sealed class RecordingContextFactory : ISceneContextFactory
 {
     private readonly List<string> _log;
@@ -16,6 +18,10 @@ internal sealed class RecordingContextFactory : ISceneContextFactory
 
     public Func<Scene, Exception?> Fail { get; set; } = _ => null;
 
+    public int CompositionSteps { get; set; } = 1;
+
+    public ISceneComposition Begin(Scene scene) => new Composition(this, scene, CompositionSteps);
+
     public ISceneContext Create(Scene scene)
     {
         _log.Add("create:" + scene.Name);
@@ -25,6 +31,33 @@ internal sealed class RecordingContextFactory : ISceneContextFactory
         }
 
         return new Context(_log, scene.Name);
+    }
+
+    private sealed class Composition(RecordingContextFactory factory, Scene scene, int steps) : ISceneComposition
+    {
+        private int _left = steps;
+
+        public ISceneContext? Context { get; private set; }
+
+        public bool Step(Func<bool> pause)
+        {
+            factory._log.Add("step:" + scene.Name);
+            if (--_left > 0)
+            {
+                return false;
+            }
+
+            Context = factory.Create(scene);
+            return true;
+        }
+
+        public void Dispose()
+        {
+            if (Context == null)
+            {
+                factory._log.Add("abandon:" + scene.Name);
+            }
+        }
     }
 
     private sealed class Context : ISceneContext, ITickable

@@ -174,6 +174,54 @@ public sealed class SceneManagerTests
     }
 
     [Fact]
+    public void A_background_composition_in_steps_runs_nothing_of_the_new_scene_until_it_ends_and_activates_once()
+    {
+        _manager.LoadScene("LaunchScene");
+        _factory.CompositionSteps = 3;
+        var operation = _manager.LoadSceneAsync("GameScene");
+        var activations = 0;
+        _manager.SceneActivated += _ => activations++;
+
+        _manager.Update();
+        Assert.Equal(("GameScene", true, 0), (_manager.ActiveSceneName, _manager.IsComposing, activations));
+        Assert.Null(_manager.ActiveContext);
+        Assert.Contains("destroy:Launch0", _log);
+        Assert.Contains("awake:Game9", _log);
+        operation.AllowSceneActivation = false;
+        _manager.Update();
+        _manager.FixedUpdate();
+        Assert.True(_manager.IsComposing);
+        _manager.Update();
+
+        Assert.True(operation.Task.IsCompletedSuccessfully);
+        Assert.Equal(("GameScene", false, 1), (_manager.ActiveSceneName, _manager.IsComposing, activations));
+        Assert.Equal(3, _log.Count(e => e == "step:GameScene"));
+        Assert.DoesNotContain(_log, e => e.StartsWith("start:Game") || e.StartsWith("update:Game") || e == "tick:GameScene");
+        _manager.Update();
+        Assert.Contains("start:Game0", _log);
+        Assert.Contains("tick:GameScene", _log);
+    }
+
+    [Fact]
+    public void A_switch_at_once_during_a_background_composition_abandons_it_and_fails_its_load()
+    {
+        _manager.LoadScene("LaunchScene");
+        _factory.CompositionSteps = 3;
+        var operation = _manager.LoadSceneAsync("GameScene");
+        _manager.Update();
+
+        _manager.LoadScene("LaunchScene");
+        _manager.Update();
+
+        Assert.Equal("LaunchScene", _manager.ActiveSceneName);
+        Assert.Contains("abandon:GameScene", _log);
+        Assert.Contains("destroy:Game0", _log);
+        Assert.True(operation.IsDone);
+        Assert.Contains("replaced", operation.Error!.Message);
+        Assert.Equal(1, _log.Count(e => e == "step:GameScene"));
+    }
+
+    [Fact]
     public void A_failing_composition_is_reported_and_the_scene_still_runs()
     {
         _factory.Fail = scene => scene.Name == "GameScene" ? new InvalidOperationException("missing binding") : null;

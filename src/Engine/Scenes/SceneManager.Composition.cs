@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Objects;
+
+namespace Pellorium.Engine.Scenes;
+
+public sealed partial class SceneManager
+{
+    private (Scene Scene, ISceneComposition Composition)? _composing;
+    private Stopwatch? _compositionWatch;
+    private Func<bool>? _compositionPause;
+
+    /// <summary>How long a background load's composition builds in one frame before it goes on in the next.</summary>
+    public double CompositionMillisecondsPerFrame { get; set; } = 16;
+
+    /// <summary>True while the active scene is a background load's, still composing: it is in place (it can be
+    /// found, its objects are awake) but not run, so it gets no input, updates, animation, sound, layout or drawing
+    /// (those frames show the clear colour, as dark as the opaque curtain every change runs behind), and
+    /// <see cref="SceneActivated"/> follows once it is whole.</summary>
+    public bool IsComposing => _composing != null;
+
+    /// <summary>The activation of a background load, one frame's share: the first call replaces the active scene
+    /// by the new roots and starts the composition, later calls carry it on. True once the scene is active, with the
+    /// composition's failure (the scene is active all the same, without a context). <paramref name="resumed"/> says
+    /// the caller's composition was started before: if a switch at once took its place meanwhile, it ends here.</summary>
+    internal bool StepActivation(string name, int index, IReadOnlyList<GameObject> roots, bool resumed, out Exception? failure)
+    {
+        failure = null;
+        if (resumed && _composing == null)
+        {
+            failure = new InvalidOperationException($"Scene '{name}' was replaced by another scene before its composition ended");
+            return true;
+        }
+
+        _compositionWatch ??= new Stopwatch();
+        _compositionWatch.Restart();
+        _activating = true;
+        try
+        {
+            if (_composing is not var (scene, composition))
+            {
+                scene = Replace(name, index, roots);
+                composition = null;
+                try
+                {
+                    composition = _contextFactory.Begin(scene);
+                    _composing = (scene, composition);
+                    ActiveScene = scene;
+                }
+                catch (Exception exception)
+                {
+                    failure = Failed(name, exception);
+                }
+            }
+
+            if (composition != null)
+            {
+                try
+                {
+                    if (!composition.Step(_compositionPause ??= () => _compositionWatch!.Elapsed.TotalMilliseconds >= CompositionMillisecondsPerFrame))
+                    {
+                        return false;
+                    }
+
+                    ActiveContext = composition.Context;
+                }
+                catch (Exception exception)
+                {
+                    failure = Failed(name, exception);
+                }
+            }
+
+            _composing = null;
+            Finish(scene);
+            return true;
+        }
+        finally
+        {
+            _activating = false;
+        }
+    }
+
+    private Exception Failed(string name, Exception exception)
+    {
+        _logger.Error("Scene", $"Composing scene '{name}' failed: {exception.Message}", exception);
+        return exception;
+    }
+
+    /// <summary>A scene switched to at once, or the runtime ending, while another was still composing: the
+    /// half-built one goes.</summary>
+    internal void AbandonComposition()
+    {
+        if (_composing is not var (scene, composition))
+        {
+            return;
+        }
+
+        _composing = null;
+        if (ActiveScene == scene)
+        {
+            ActiveScene = null;
+        }
+
+        composition.Dispose();
+        scene.DestroyAll();
+    }
+}
