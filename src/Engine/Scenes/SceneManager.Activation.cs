@@ -92,11 +92,11 @@ public sealed partial class SceneManager
         return failure;
     }
 
-    /// <summary>Takes the active scene (or one still composing) down and puts the new roots, awake, into a scene
+    /// <summary>Takes the active scene (one still composing is finished first) down and puts the new roots, awake, into a scene
     /// that is not active yet.</summary>
     private Scene Replace(string name, int index, IReadOnlyList<GameObject> roots)
     {
-        AbandonComposition();
+        FinishComposition();
         var oldScene = ActiveScene;
         var oldContext = ActiveContext;
         ActiveScene = null;

@@ -9,6 +9,7 @@ public sealed partial class SceneManager
     private (Scene Scene, ISceneComposition Composition)? _composing;
     private Stopwatch? _compositionWatch;
     private Func<bool>? _compositionPause;
+    private Exception? _finishedFailure;
 
     /// <summary>How long a background load's composition builds in one frame before it goes on in the next.</summary>
     public double CompositionMillisecondsPerFrame { get; set; } = 16;
@@ -22,13 +23,14 @@ public sealed partial class SceneManager
     /// <summary>The activation of a background load, one frame's share: the first call replaces the active scene
     /// by the new roots and starts the composition, later calls carry it on. True once the scene is active, with the
     /// composition's failure (the scene is active all the same, without a context). <paramref name="resumed"/> says
-    /// the caller's composition was started before: if a switch at once took its place meanwhile, it ends here.</summary>
+    /// the caller's composition was started before: a switch at once meanwhile finished it (see
+    /// <see cref="FinishComposition"/>), and then it ends here.</summary>
     internal bool StepActivation(string name, int index, IReadOnlyList<GameObject> roots, bool resumed, out Exception? failure)
     {
-        failure = null;
         if (resumed && _composing == null)
         {
-            failure = new InvalidOperationException($"Scene '{name}' was replaced by another scene before its composition ended");
+            failure = _finishedFailure;
+            _finishedFailure = null;
             return true;
         }
 
@@ -37,47 +39,62 @@ public sealed partial class SceneManager
         _activating = true;
         try
         {
-            if (_composing is not var (scene, composition))
+            if (_composing == null)
             {
-                scene = Replace(name, index, roots);
-                composition = null;
+                var scene = Replace(name, index, roots);
                 try
                 {
-                    composition = _contextFactory.Begin(scene);
-                    _composing = (scene, composition);
+                    _composing = (scene, _contextFactory.Begin(scene));
                     ActiveScene = scene;
                 }
                 catch (Exception exception)
                 {
                     failure = Failed(name, exception);
+                    Finish(scene);
+                    return true;
                 }
             }
 
-            if (composition != null)
-            {
-                try
-                {
-                    if (!composition.Step(_compositionPause ??= () => _compositionWatch!.Elapsed.TotalMilliseconds >= CompositionMillisecondsPerFrame))
-                    {
-                        return false;
-                    }
-
-                    ActiveContext = composition.Context;
-                }
-                catch (Exception exception)
-                {
-                    failure = Failed(name, exception);
-                }
-            }
-
-            _composing = null;
-            Finish(scene);
-            return true;
+            return Compose(_compositionPause ??= () => _compositionWatch!.Elapsed.TotalMilliseconds >= CompositionMillisecondsPerFrame, out failure);
         }
         finally
         {
             _activating = false;
         }
+    }
+
+    /// <summary>A scene switched to at once while a background load's was composing (often by code that the
+    /// composition itself ran): the composing scene is finished and activated first, so the switch replaces a whole
+    /// scene, as it would had the composition taken one frame.</summary>
+    private void FinishComposition()
+    {
+        if (_composing != null)
+        {
+            Compose(static () => false, out _finishedFailure);
+        }
+    }
+
+    private bool Compose(Func<bool> pause, out Exception? failure)
+    {
+        var (scene, composition) = _composing!.Value;
+        failure = null;
+        try
+        {
+            if (!composition.Step(pause))
+            {
+                return false;
+            }
+
+            ActiveContext = composition.Context;
+        }
+        catch (Exception exception)
+        {
+            failure = Failed(scene.Name, exception);
+        }
+
+        _composing = null;
+        Finish(scene);
+        return true;
     }
 
     private Exception Failed(string name, Exception exception)
@@ -86,8 +103,7 @@ public sealed partial class SceneManager
         return exception;
     }
 
-    /// <summary>A scene switched to at once, or the runtime ending, while another was still composing: the
-    /// half-built one goes.</summary>
+    /// <summary>The runtime ending while a scene was still composing: the half-built one goes.</summary>
     internal void AbandonComposition()
     {
         if (_composing is not var (scene, composition))

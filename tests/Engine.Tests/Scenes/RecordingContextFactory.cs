@@ -41,14 +41,20 @@ internal sealed class RecordingContextFactory : ISceneContextFactory
 
         public bool Step(Func<bool> pause)
         {
-            factory._log.Add("step:" + scene.Name);
-            if (--_left > 0)
+            while (true)
             {
-                return false;
-            }
+                factory._log.Add("step:" + scene.Name);
+                if (--_left <= 0)
+                {
+                    Context = factory.Create(scene);
+                    return true;
+                }
 
-            Context = factory.Create(scene);
-            return true;
+                if (pause())
+                {
+                    return false;
+                }
+            }
         }
 
         public void Dispose()

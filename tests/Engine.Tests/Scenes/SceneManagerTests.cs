@@ -178,6 +178,7 @@ public sealed class SceneManagerTests
     {
         _manager.LoadScene("LaunchScene");
         _factory.CompositionSteps = 3;
+        _manager.CompositionMillisecondsPerFrame = 0;
         var operation = _manager.LoadSceneAsync("GameScene");
         var activations = 0;
         _manager.SceneActivated += _ => activations++;
@@ -203,22 +204,29 @@ public sealed class SceneManagerTests
     }
 
     [Fact]
-    public void A_switch_at_once_during_a_background_composition_abandons_it_and_fails_its_load()
+    public void A_switch_at_once_during_a_background_composition_finishes_and_activates_it_first()
     {
         _manager.LoadScene("LaunchScene");
         _factory.CompositionSteps = 3;
+        _manager.CompositionMillisecondsPerFrame = 0;
         var operation = _manager.LoadSceneAsync("GameScene");
-        _manager.Update();
+        var activated = new List<string>();
+        _manager.SceneActivated += scene => activated.Add(scene.Name);
+        for (var frame = 0; frame < 5 && !_manager.IsComposing; frame++)
+        {
+            _manager.Update();
+        }
 
+        Assert.True(_manager.IsComposing);
         _manager.LoadScene("LaunchScene");
         _manager.Update();
 
+        Assert.Equal(["GameScene", "LaunchScene"], activated);
         Assert.Equal("LaunchScene", _manager.ActiveSceneName);
-        Assert.Contains("abandon:GameScene", _log);
+        Assert.Equal(3, _log.Count(e => e == "step:GameScene"));
+        Assert.Equal(["create:GameScene", "dispose:GameScene"], _log.Where(e => e.EndsWith(":GameScene") && !e.StartsWith("step")));
         Assert.Contains("destroy:Game0", _log);
-        Assert.True(operation.IsDone);
-        Assert.Contains("replaced", operation.Error!.Message);
-        Assert.Equal(1, _log.Count(e => e == "step:GameScene"));
+        Assert.True(operation.Task.IsCompletedSuccessfully);
     }
 
     [Fact]
