@@ -79,6 +79,7 @@ public static class GameViewComponents
         registry.Register<FeedbackButton>(nameof(FeedbackButton));
         registry.Register<OfferView>(nameof(OfferView));
         registry.Register<FacebookShareButton>(nameof(FacebookShareButton));
+        Shell.Offers.OfferViewComponents.Register(registry);
         RegisterExploration(registry);
     }
 
