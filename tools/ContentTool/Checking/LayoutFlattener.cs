@@ -4,8 +4,8 @@ namespace Pellorium.ContentTool.Checking;
 
 /// <summary>
 /// Reads a layout file with its nested layouts into a flat list of components, enough for content rules to ask
-/// which views a riddle layout holds. It follows the layout format's objects, children, nested layouts with their
-/// names, active flags and `set` overrides; it does not build anything.
+/// which views a riddle layout or a scene holds. It follows the layout format's objects, children, nested layouts with
+/// their names, active flags and `set` overrides, and a scene's roots; it does not build anything.
 /// </summary>
 internal sealed class LayoutFlattener
 {
@@ -52,6 +52,18 @@ internal sealed class LayoutFlattener
         }
 
         var result = new List<LayoutComponent>();
+
+        // A scene holds several roots, each named in the paths below it.
+        if (Child(root, "roots") is YamlSequenceNode roots)
+        {
+            foreach (var sceneRoot in roots.OfType<YamlMappingNode>())
+            {
+                Object(sceneRoot, prefix, active, null, isRoot: false, [.. chain, resourcePath], result);
+            }
+
+            return result;
+        }
+
         Object(root, prefix, active, rename, isRoot: chain.Count == 0, [.. chain, resourcePath], result);
         return result;
     }

@@ -30,6 +30,7 @@ internal static class CheckCommand
         SoundRules.Check(set, layout, report);
         VoiceRules.Check(set, layout, report);
         SceneSoundRules.Check(set, layout, report);
+        FinishReactionRules.Check(set, layout, report);
         AchievementRules.Check(set, layout, report);
         RiddleLayoutRules.Check(set, layout, report);
         DeviceRiddleLayoutRules.Check(set, layout, report);
