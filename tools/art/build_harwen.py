@@ -31,6 +31,8 @@ def main():
         harwen_icons.write_all(ART)
     except ModuleNotFoundError:
         pass
+    import harwen_effects
+    harwen_effects.main()
 
 
 if __name__ == "__main__":

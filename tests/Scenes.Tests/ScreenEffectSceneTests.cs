@@ -1,0 +1,80 @@
+using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Logic.Core.Interfaces;
+using MZ.Corvane.Logic.Exploration.Interfaces;
+using MZ.Corvane.Views.Exploration.Inventory;
+using Pellorium.Engine.Objects;
+
+namespace MZ.Corvane.Scenes.Tests;
+
+/// <summary>Case two's screen effects in the running scene: each is a moving piece over its screen, and one that
+/// finishes loading after the player has walked on is never shown.</summary>
+public sealed class ScreenEffectSceneTests : IDisposable
+{
+    private readonly string _data = Directory.CreateTempSubdirectory("pellorium-effects-").FullName;
+    private readonly SceneRun _run;
+
+    public ScreenEffectSceneTests()
+    {
+        _run = new SceneRun(SceneRun.ContentRoot, _data);
+        _run.OpenCaseOne();
+        _run.Tap(_run.MainMenu.Find("SwitchButton")!);
+        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.Tap(_run.MainMenu.Find("Tabs/PlacesTab")!);
+        _run.Tap(_run.MainMenu.Find("Pages/Places/Place1")!);
+        _run.Frames(30);
+    }
+
+    private ScreenEffectViewContainer Effects => _run.Find("Canvas/Screens/Effects").GetComponent<ScreenEffectViewContainer>()!;
+
+    public void Dispose()
+    {
+        _run.Dispose();
+        Directory.Delete(_data, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("Office.0001", "rain_on_glass", "Streak1")]
+    [InlineData("WoodsSecond.0001", "crows", "Crow1")]
+    [InlineData("Horror.0002", "candle_flicker", "Glow")]
+    [InlineData("Studio.0003", "projector_beam", "Mote1")]
+    [InlineData("WitchInside.0001", "fire_glow", "Glow")]
+    public void Each_effect_moves_over_its_screen(string screen, string effect, string piece)
+    {
+        MoveTo(screen);
+        _run.Frames(10);
+        Assert.Contains(effect, Effects.Shown);
+        var part = _run.Find("Canvas/Screens/Effects/" + effect + "/" + piece);
+        var before = Pose(part);
+        _run.Frames(20);
+
+        Assert.NotEqual(before, Pose(part));
+        Assert.Empty(_run.Errors());
+    }
+
+    [Fact]
+    public void An_effect_that_arrives_after_the_screen_changed_is_dropped_and_a_screen_that_wants_it_again_gets_it()
+    {
+        // The office's rain is shown; the player steps to the desk (no effect) and into the woods before the
+        // fog and the crows of the clearing have loaded: neither may appear on the desk.
+        MoveTo("Office.0001");
+        _run.Frames(10);
+        Assert.Equal(["rain_on_glass"], Effects.Shown);
+
+        MoveTo("WoodsSecond.0001");
+        MoveTo("Office.0002");
+        _run.Frames(30);
+        Assert.Empty(Effects.Shown);
+        Assert.Empty(_run.Find("Canvas/Screens/Effects").Children.Where(child => !child.IsDestroyed));
+
+        MoveTo("WoodsSecond.0001");
+        _run.Frames(30);
+        Assert.Equal(["crows", "fog_low"], Effects.Shown.Order(StringComparer.Ordinal));
+        Assert.Empty(_run.Errors());
+    }
+
+    private void MoveTo(string screen) =>
+        _run.Resolve<IOpenScreenSystem>().MoveToScreen(_run.Resolve<IScreenRepository>().GetScreen(screen)!, null);
+
+    private static (System.Numerics.Vector2, float, float, System.Numerics.Vector2) Pose(GameObject part) =>
+        (part.RectTransform.AnchoredPosition, part.RectTransform.LocalRotation, part.GetComponent<Pellorium.Engine.Ui.Image>()!.Color.A, part.RectTransform.LocalScale);
+}
