@@ -64,7 +64,7 @@ public sealed class ScreenEffectSceneTests : IDisposable
         MoveTo("Office.0002");
         _run.Frames(30);
         Assert.Empty(Effects.Shown);
-        Assert.Empty(_run.Find("Canvas/Screens/Effects").Children.Where(child => !child.IsDestroyed));
+        Assert.DoesNotContain(_run.Find("Canvas/Screens/Effects").Children, child => !child.IsDestroyed);
 
         MoveTo("WoodsSecond.0001");
         _run.Frames(30);
