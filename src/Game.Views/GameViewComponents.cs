@@ -26,6 +26,9 @@ public static class GameViewComponents
         registry.Register<StoriesScrollSnap>(nameof(StoriesScrollSnap));
         registry.RegisterInjected<StoryBackgroundView>(nameof(StoryBackgroundView));
         registry.Register<MenuView>(nameof(MenuView));
+        registry.Register<MainMenuView>(nameof(MainMenuView));
+        registry.Register<ScreensMenuView>(nameof(ScreensMenuView));
+        registry.Register<ScreensRoot>(nameof(ScreensRoot));
         registry.Register<MainMenuButton>(nameof(MainMenuButton));
         registry.Register<MainSubmenu>(nameof(MainSubmenu));
         registry.Register<OpenMainMenuButton>(nameof(OpenMainMenuButton));

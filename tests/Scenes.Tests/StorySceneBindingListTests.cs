@@ -1,4 +1,5 @@
 using MZ.Corvane.Data.Definitions;
+using MZ.Corvane.Presentation.Shell.Interfaces;
 using Pellorium.Engine.Composition;
 using Pellorium.Engine.Diagnostics;
 
@@ -38,6 +39,11 @@ public sealed class StorySceneBindingListTests
         Assert.DoesNotContain(container.ConstructionOrder, type => type.Name == "ClickMatrixConverter");
         Assert.All(bindings.Where(binding => IsContract(PlainName(binding.Type))),
             binding => Assert.NotEqual(BoundEntryKind.Construct, binding.Kind));
+
+        // The menus that the design names by their own contracts are there once each, and still menus.
+        Assert.Single(container.ResolveAll<IMainMenuView>());
+        Assert.Single(container.ResolveAll<IScreensMenuView>());
+        Assert.Contains(container.ResolveAll<IMenuView>(), menu => menu is IMainMenuView);
 
         Assert.Empty(run.Logger.Entries.Where(entry => entry.Level >= LogLevel.Warning).Select(entry => entry.ToString()));
     }
