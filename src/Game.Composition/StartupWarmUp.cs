@@ -4,8 +4,8 @@ using MZ.Corvane.Data.Serialization;
 using MZ.Corvane.Logic.Core.GameData;
 using Pellorium.Engine.Assets;
 using Pellorium.Engine.Diagnostics;
+using Pellorium.Engine.Layouts;
 using Pellorium.Engine.Loop;
-using Pellorium.Engine.Yaml;
 using Pellorium.IO;
 
 namespace MZ.Corvane.Composition;
@@ -72,7 +72,7 @@ public static class StartupWarmUp
         var firstScene = Path.Combine(contentRoot, FirstSceneFile);
         if (File.Exists(firstScene))
         {
-            BoundedYaml.Load(BoundedFile.ReadAllText(firstScene, ContentLimits.YamlBytes));
+            LayoutLibrary.ReadOnce(Path.ChangeExtension(FirstSceneFile, null), BoundedFile.ReadAllText(firstScene, ContentLimits.YamlBytes));
         }
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class EngineRuntime : IDisposable
         UiComponents.Register(Registry);
         AnimationComponents.Register(Registry);
         options.RegisterComponents?.Invoke(Registry);
-        Layouts = new LayoutLibrary(Store, Registry);
+        Layouts = new LayoutLibrary(Store, Registry, options.DecodeOnWorkers);
         DataDirectory = new AppDataDirectory(options.DataDirectory);
         var fileSystem = new StorageFileSystem();
         FileWriter = new AtomicFileWriter(fileSystem);

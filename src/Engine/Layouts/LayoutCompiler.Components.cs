@@ -1,12 +1,11 @@
-using YamlDotNet.RepresentationModel;
 
 namespace Pellorium.Engine.Layouts;
 
 internal sealed partial class LayoutCompiler
 {
-    private ComponentSpec[] ParseComponents(YamlNode node, LayoutFile file)
+    private ComponentSpec[] ParseComponents(LayoutValue node, LayoutFile file)
     {
-        if (node is not YamlSequenceNode sequence)
+        if (node is not LayoutSequence sequence)
         {
             throw file.Error(node, "'components' expects a list of '- Type: { field: value }'", "components");
         }
@@ -17,10 +16,10 @@ internal sealed partial class LayoutCompiler
             var item = sequence.Children[i];
             switch (item)
             {
-                case YamlScalarNode scalar:
+                case LayoutScalar scalar:
                     components[i] = ParseComponent(scalar, null, file);
                     break;
-                case YamlMappingNode { Children.Count: 1 } mapping:
+                case LayoutMapping { Children.Count: 1 } mapping:
                     var (typeNode, fields) = mapping.Children.First();
                     components[i] = ParseComponent(typeNode, fields, file);
                     break;
@@ -32,7 +31,7 @@ internal sealed partial class LayoutCompiler
         return components;
     }
 
-    private ComponentSpec ParseComponent(YamlNode typeNode, YamlNode? fieldsNode, LayoutFile file)
+    private ComponentSpec ParseComponent(LayoutValue typeNode, LayoutValue? fieldsNode, LayoutFile file)
     {
         var name = Key(typeNode, file);
         if (!_registry.TryGet(name, out var registration))
@@ -40,12 +39,12 @@ internal sealed partial class LayoutCompiler
             throw file.Error(typeNode, $"unknown component '{name}'");
         }
 
-        if (fieldsNode == null || fieldsNode is YamlScalarNode { Value: null or "" })
+        if (fieldsNode == null || fieldsNode is LayoutScalar { Value: null or "" })
         {
-            return new ComponentSpec(registration, [], (int)typeNode.Start.Line);
+            return new ComponentSpec(registration, [], typeNode.Line);
         }
 
-        if (fieldsNode is not YamlMappingNode mapping)
+        if (fieldsNode is not LayoutMapping mapping)
         {
             throw file.Error(fieldsNode, $"the fields of {name} must be a mapping {{ field: value }}");
         }
@@ -58,13 +57,13 @@ internal sealed partial class LayoutCompiler
             fields[index++] = ParseField(registration, key, keyNode, valueNode, file);
         }
 
-        return new ComponentSpec(registration, fields, (int)typeNode.Start.Line);
+        return new ComponentSpec(registration, fields, typeNode.Line);
     }
 
-    private FieldAssignment ParseField(ComponentRegistration registration, string key, YamlNode keyNode, YamlNode valueNode, LayoutFile file)
+    private FieldAssignment ParseField(ComponentRegistration registration, string key, LayoutValue keyNode, LayoutValue valueNode, LayoutFile file)
     {
         var setter = registration.Fields.Find(key) ?? throw file.Error(keyNode, $"unknown field '{key}' of {registration.Name}", key);
         var value = _converter.Convert(valueNode, setter.Type, file, new FieldLabel(key, registration.Name));
-        return new FieldAssignment(key, setter, value, (int)valueNode.Start.Line);
+        return new FieldAssignment(key, setter, value, valueNode.Line);
     }
 }

@@ -1,24 +1,23 @@
-using YamlDotNet.RepresentationModel;
 
 namespace Pellorium.Engine.Layouts;
 
 internal sealed partial class LayoutCompiler
 {
-    private LayoutNode ParseInclude(YamlMappingNode mapping, LayoutFile file)
+    private LayoutNode ParseInclude(LayoutMapping mapping, LayoutFile file)
     {
         string? name = null;
         bool? active = null;
         string? tag = null;
         RectSpec? rect = null;
         LayoutAsset? asset = null;
-        YamlMappingNode? set = null;
+        LayoutMapping? set = null;
         foreach (var (keyNode, value) in mapping.Children)
         {
             switch (Key(keyNode, file))
             {
                 case "layout":
                     var path = Text(value, file, "layout");
-                    asset = _resolveInclude(path, file, (int)value.Start.Line);
+                    asset = _resolveInclude(path, file, value.Line);
                     if (asset.IsMultiRoot)
                     {
                         throw file.Error(value, $"layout '{path}' has several roots and cannot be nested", "layout");
@@ -38,7 +37,7 @@ internal sealed partial class LayoutCompiler
                     rect = RectSpecParser.Parse(value, file);
                     break;
                 case "set":
-                    set = value as YamlMappingNode ?? throw file.Error(value, "'set' expects a mapping { \"Path/Type.field\": value }", "set");
+                    set = value as LayoutMapping ?? throw file.Error(value, "'set' expects a mapping { \"Path/Type.field\": value }", "set");
                     break;
                 default:
                     throw file.Error(keyNode, $"unknown key '{Key(keyNode, file)}' (a nested layout has layout, name, active, tag, rect, set)");
@@ -52,13 +51,13 @@ internal sealed partial class LayoutCompiler
 
         return new LayoutNode
         {
-            Name = name, Active = active, Tag = tag, Rect = rect, Include = asset, Line = (int)mapping.Start.Line,
+            Name = name, Active = active, Tag = tag, Rect = rect, Include = asset, Line = mapping.Line,
             Overrides = set == null ? [] : ParseOverrides(set, asset, file),
         };
     }
 
     /// <summary>Reads <c>set:</c> keys of the form "Child/Path/Type.field" (or "Type.field" for the nested root).</summary>
-    private FieldOverride[] ParseOverrides(YamlMappingNode set, LayoutAsset nested, LayoutFile file)
+    private FieldOverride[] ParseOverrides(LayoutMapping set, LayoutAsset nested, LayoutFile file)
     {
         var overrides = new FieldOverride[set.Children.Count];
         var index = 0;
@@ -91,7 +90,7 @@ internal sealed partial class LayoutCompiler
             var setter = registration.Fields.Find(fieldName)
                 ?? throw file.Error(keyNode, $"unknown field '{fieldName}' of {typeName} in override '{key}'", key);
             var value = _converter.Convert(valueNode, setter.Type, file, new FieldLabel(fieldName, typeName));
-            overrides[index++] = new FieldOverride(key, objectPath, registration.Type, setter, value, (int)keyNode.Start.Line);
+            overrides[index++] = new FieldOverride(key, objectPath, registration.Type, setter, value, keyNode.Line);
         }
 
         return overrides;

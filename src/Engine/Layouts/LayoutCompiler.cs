@@ -1,4 +1,3 @@
-using YamlDotNet.RepresentationModel;
 
 namespace Pellorium.Engine.Layouts;
 
@@ -32,7 +31,7 @@ internal sealed partial class LayoutCompiler
                 throw file.Error(root, "a file with 'roots:' has no other top-level keys");
             }
 
-            if (rootsNode is not YamlSequenceNode sequence || sequence.Children.Count == 0)
+            if (rootsNode is not LayoutSequence sequence || sequence.Children.Count == 0)
             {
                 throw file.Error(rootsNode, "'roots' expects a list of objects", "roots");
             }
@@ -57,9 +56,9 @@ internal sealed partial class LayoutCompiler
         return new LayoutAsset(file.Path, single, multiRoot: false);
     }
 
-    private LayoutNode ParseEntry(YamlNode node, LayoutFile file)
+    private LayoutNode ParseEntry(LayoutValue node, LayoutFile file)
     {
-        if (node is not YamlMappingNode mapping)
+        if (node is not LayoutMapping mapping)
         {
             throw file.Error(node, "expected an object ('object: Name') or a nested layout ('layout: Path')");
         }
@@ -67,7 +66,7 @@ internal sealed partial class LayoutCompiler
         return TryGet(mapping, "layout", out _) ? ParseInclude(mapping, file) : ParseObject(mapping, file);
     }
 
-    private LayoutNode ParseObject(YamlMappingNode mapping, LayoutFile file)
+    private LayoutNode ParseObject(LayoutMapping mapping, LayoutFile file)
     {
         string? name = null;
         bool? active = null;
@@ -110,13 +109,13 @@ internal sealed partial class LayoutCompiler
         return new LayoutNode
         {
             Name = name, Active = active, Tag = tag, Rect = rect, Components = components, Children = children,
-            Line = (int)mapping.Start.Line,
+            Line = mapping.Line,
         };
     }
 
-    private LayoutNode[] ParseChildren(YamlNode node, LayoutFile file)
+    private LayoutNode[] ParseChildren(LayoutValue node, LayoutFile file)
     {
-        if (node is not YamlSequenceNode sequence)
+        if (node is not LayoutSequence sequence)
         {
             throw file.Error(node, "'children' expects a list", "children");
         }
@@ -130,11 +129,11 @@ internal sealed partial class LayoutCompiler
         return children;
     }
 
-    private static bool TryGet(YamlMappingNode mapping, string key, out YamlNode value)
+    private static bool TryGet(LayoutMapping mapping, string key, out LayoutValue value)
     {
         foreach (var (keyNode, valueNode) in mapping.Children)
         {
-            if (keyNode is YamlScalarNode { Value: { } name } && name == key)
+            if (keyNode is LayoutScalar { Value: { } name } && name == key)
             {
                 value = valueNode;
                 return true;
@@ -145,14 +144,14 @@ internal sealed partial class LayoutCompiler
         return false;
     }
 
-    private static string Key(YamlNode node, LayoutFile file) =>
-        node is YamlScalarNode { Value: { } key } ? key : throw file.Error(node, "keys must be plain names");
+    private static string Key(LayoutValue node, LayoutFile file) =>
+        node is LayoutScalar { Value: { } key } ? key : throw file.Error(node, "keys must be plain names");
 
-    private static string Text(YamlNode node, LayoutFile file, string key) =>
-        node is YamlScalarNode { Value: { Length: > 0 } text } ? text : throw file.Error(node, $"'{key}' expects a name", key);
+    private static string Text(LayoutValue node, LayoutFile file, string key) =>
+        node is LayoutScalar { Value: { Length: > 0 } text } ? text : throw file.Error(node, $"'{key}' expects a name", key);
 
-    private static bool Bool(YamlNode node, LayoutFile file, string key) =>
-        node is YamlScalarNode { Value: { } text } && bool.TryParse(text, out var value)
+    private static bool Bool(LayoutValue node, LayoutFile file, string key) =>
+        node is LayoutScalar { Value: { } text } && bool.TryParse(text, out var value)
             ? value
             : throw file.Error(node, $"'{key}' expects true or false", key);
 }

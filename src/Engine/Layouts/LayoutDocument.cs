@@ -1,13 +1,11 @@
-using Pellorium.Engine.Yaml;
 using YamlDotNet.Core;
-using YamlDotNet.RepresentationModel;
 
 namespace Pellorium.Engine.Layouts;
 
-/// <summary>The YAML tree of one layout file, before its components and values are checked.</summary>
+/// <summary>The YAML values of one layout file, before its components and values are checked.</summary>
 internal sealed class LayoutDocument
 {
-    private LayoutDocument(LayoutFile file, YamlMappingNode root)
+    private LayoutDocument(LayoutFile file, LayoutMapping root)
     {
         File = file;
         Root = root;
@@ -15,30 +13,30 @@ internal sealed class LayoutDocument
 
     public LayoutFile File { get; }
 
-    public YamlMappingNode Root { get; }
+    public LayoutMapping Root { get; }
 
     /// <exception cref="LayoutException">The text is not YAML, or not one mapping.</exception>
     public static LayoutDocument Parse(string path, string text)
     {
         var file = new LayoutFile(path);
-        YamlStream stream;
+        List<LayoutValue> documents;
         try
         {
-            stream = BoundedYaml.Load(text);
+            documents = LayoutYamlReader.Read(text);
         }
         catch (YamlException exception)
         {
             throw new LayoutException($"malformed YAML: {exception.Message}", file.DisplayName, (int)exception.Start.Line, null, exception);
         }
 
-        if (stream.Documents.Count != 1)
+        if (documents.Count != 1)
         {
-            throw file.Error(0, stream.Documents.Count == 0 ? "the file is empty" : "the file holds more than one YAML document");
+            throw file.Error(0, documents.Count == 0 ? "the file is empty" : "the file holds more than one YAML document");
         }
 
-        return stream.Documents[0].RootNode is YamlMappingNode mapping
+        return documents[0] is LayoutMapping mapping
             ? new LayoutDocument(file, mapping)
-            : throw file.Error(stream.Documents[0].RootNode, "a layout file holds one mapping with 'object:' or 'roots:'");
+            : throw file.Error(documents[0], "a layout file holds one mapping with 'object:' or 'roots:'");
     }
 
     /// <summary>The paths of the layouts this file includes, with the line of each, in file order.</summary>
@@ -49,17 +47,17 @@ internal sealed class LayoutDocument
         return includes;
     }
 
-    private static void Collect(YamlNode node, List<(string, int)> includes)
+    private static void Collect(LayoutValue node, List<(string, int)> includes)
     {
         switch (node)
         {
-            case YamlMappingNode mapping:
+            case LayoutMapping mapping:
                 foreach (var (key, value) in mapping.Children)
                 {
-                    var name = (key as YamlScalarNode)?.Value;
-                    if (name == "layout" && value is YamlScalarNode { Value: { Length: > 0 } path })
+                    var name = (key as LayoutScalar)?.Value;
+                    if (name == "layout" && value is LayoutScalar { Value: { Length: > 0 } path })
                     {
-                        includes.Add((path, (int)value.Start.Line));
+                        includes.Add((path, value.Line));
                     }
                     else if (name is "children" or "roots")
                     {
@@ -68,7 +66,7 @@ internal sealed class LayoutDocument
                 }
 
                 break;
-            case YamlSequenceNode sequence:
+            case LayoutSequence sequence:
                 foreach (var item in sequence.Children)
                 {
                     Collect(item, includes);

@@ -1,4 +1,3 @@
-using YamlDotNet.RepresentationModel;
 
 namespace Pellorium.Engine.Layouts;
 
@@ -16,8 +15,8 @@ internal sealed class LayoutFile
 
     public string DisplayName { get; }
 
-    public LayoutException Error(YamlNode? node, string detail, string? field = null) =>
-        new(detail, DisplayName, node == null ? 0 : (int)node.Start.Line, field);
+    public LayoutException Error(LayoutValue? node, string detail, string? field = null) =>
+        new(detail, DisplayName, node?.Line ?? 0, field);
 
     public LayoutException Error(int line, string detail, string? field = null) => new(detail, DisplayName, line, field);
 

@@ -14,11 +14,16 @@ public sealed class LayoutLibrary
     private readonly Dictionary<string, LayoutAsset> _cache = new(StringComparer.Ordinal);
     private readonly IResourceStore _store;
     private readonly ComponentRegistry _registry;
+    private readonly bool _parseOnWorkers;
 
-    public LayoutLibrary(IResourceStore store, ComponentRegistry registry)
+    /// <param name="parseOnWorkers">True reads the YAML of an asynchronous load on a worker thread (the files'
+    /// components are still checked on the caller's thread); false keeps every step on the caller's thread, for
+    /// deterministic tests.</param>
+    public LayoutLibrary(IResourceStore store, ComponentRegistry registry, bool parseOnWorkers = false)
     {
         _store = store;
         _registry = registry;
+        _parseOnWorkers = parseOnWorkers;
     }
 
     /// <summary>The parsed layout at <paramref name="path"/>, from the cache when it was loaded before.</summary>
@@ -34,7 +39,7 @@ public sealed class LayoutLibrary
         }
 
         var documents = new Dictionary<string, LayoutDocument>(StringComparer.Ordinal);
-        await GatherAsync(path, documents, null, 0, cancellationToken);
+        await GatherAsync(path, new Gathering(documents, cancellationToken), null, 0);
         return LoadCore(path, [], documents, null, 0);
     }
 
@@ -56,6 +61,11 @@ public sealed class LayoutLibrary
 
         return instance;
     }
+
+    /// <summary>Reads a layout file's YAML and drops it, checking nothing more: a start-up warm-up runs the reader
+    /// once on a worker, so that the first real load on the loop runs code that is already compiled.</summary>
+    /// <exception cref="LayoutException">The text is not YAML or is over a bound.</exception>
+    public static void ReadOnce(string path, string text) => LayoutDocument.Parse(path, text);
 
     /// <summary>Forgets every parsed layout, so the next load reads the files again.</summary>
     public void Clear() => _cache.Clear();
@@ -97,13 +107,16 @@ public sealed class LayoutLibrary
         return text == null ? throw Locate(from, line, path, $"layout '{path}' not found") : LayoutDocument.Parse(path, text.Text);
     }
 
-    private async Task GatherAsync(string path, Dictionary<string, LayoutDocument> documents, LayoutFile? from, int line, CancellationToken cancellationToken)
+    /// <summary>Reads the file and, all at once, the files it includes; each file once however often it is
+    /// included (and a cycle stops there: the compile reports it).</summary>
+    private async Task GatherAsync(string path, Gathering gathering, LayoutFile? from, int line)
     {
-        if (_cache.ContainsKey(path) || documents.ContainsKey(path))
+        if (_cache.ContainsKey(path) || !gathering.Started.Add(path))
         {
             return;
         }
 
+        var cancellationToken = gathering.CancellationToken;
         TextAsset? text;
         try
         {
@@ -119,12 +132,21 @@ public sealed class LayoutLibrary
             throw Locate(from, line, path, $"layout '{path}' not found");
         }
 
-        var document = LayoutDocument.Parse(path, text.Text);
-        documents.Add(path, document);
-        foreach (var (include, includeLine) in document.FindIncludes())
-        {
-            await GatherAsync(include, documents, document.File, includeLine, cancellationToken);
-        }
+        // A scene and its nested layouts are hundreds of kilobytes of YAML; reading them on the loop made one frame of
+        // the curtain's fade-in as long as two.
+        var document = _parseOnWorkers
+            ? await Task.Run(() => LayoutDocument.Parse(path, text.Text), cancellationToken)
+            : LayoutDocument.Parse(path, text.Text);
+        gathering.Documents.Add(path, document);
+
+        // Side by side rather than one after another: a file read or parsed on a worker resumes on the loop a frame
+        // later, and a scene's few dozen nested layouts one after another outlasted the curtain's fade-in.
+        await Task.WhenAll(document.FindIncludes().Select(include => GatherAsync(include.Path, gathering, document.File, include.Line)));
+    }
+
+    private sealed record Gathering(Dictionary<string, LayoutDocument> Documents, CancellationToken CancellationToken)
+    {
+        public HashSet<string> Started { get; } = new(StringComparer.Ordinal);
     }
 
     private static LayoutException Locate(LayoutFile? from, int line, string path, string detail) =>

@@ -1,14 +1,13 @@
 using System.Numerics;
-using YamlDotNet.RepresentationModel;
 
 namespace Pellorium.Engine.Layouts;
 
 /// <summary>Reads a <c>rect:</c> mapping into a <see cref="RectSpec"/>.</summary>
 internal static class RectSpecParser
 {
-    public static RectSpec Parse(YamlNode node, LayoutFile file)
+    public static RectSpec Parse(LayoutValue node, LayoutFile file)
     {
-        if (node is not YamlMappingNode mapping)
+        if (node is not LayoutMapping mapping)
         {
             throw file.Error(node, "rect expects a mapping such as { anchor: stretch }", "rect");
         }
@@ -19,7 +18,7 @@ internal static class RectSpecParser
         float? rotation = null;
         foreach (var (keyNode, value) in mapping.Children)
         {
-            var key = ((YamlScalarNode)keyNode).Value;
+            var key = ((LayoutScalar)keyNode).Value;
             switch (key)
             {
                 case "anchor":
@@ -35,7 +34,7 @@ internal static class RectSpecParser
                     size = Vector(value, file, key);
                     break;
                 case "scale":
-                    scale = value is YamlScalarNode ? new Vector2(Floats(value, 1, file, key)[0]) : Vector(value, file, key);
+                    scale = value is LayoutScalar ? new Vector2(Floats(value, 1, file, key)[0]) : Vector(value, file, key);
                     break;
                 case "rotation":
                     rotation = Floats(value, 1, file, key)[0];
@@ -60,32 +59,32 @@ internal static class RectSpecParser
         };
     }
 
-    private static (Vector2, Vector2) ParseAnchor(YamlNode node, LayoutFile file)
+    private static (Vector2, Vector2) ParseAnchor(LayoutValue node, LayoutFile file)
     {
-        if (node is YamlScalarNode { Value: { } name })
+        if (node is LayoutScalar { Value: { } name })
         {
             return AnchorPresets.TryGet(name, out var preset)
                 ? preset
                 : throw file.Error(node, $"unknown anchor '{name}' (expected [x, y], [minX, minY, maxX, maxY] or one of {AnchorPresets.Names})", "rect.anchor");
         }
 
-        var count = node is YamlSequenceNode s ? s.Children.Count : 0;
+        var count = node is LayoutSequence s ? s.Children.Count : 0;
         var v = Floats(node, count == 2 ? 2 : 4, file, "anchor");
         return v.Length == 2 ? (new Vector2(v[0], v[1]), new Vector2(v[0], v[1])) : (new Vector2(v[0], v[1]), new Vector2(v[2], v[3]));
     }
 
-    private static Vector2 Vector(YamlNode node, LayoutFile file, string key)
+    private static Vector2 Vector(LayoutValue node, LayoutFile file, string key)
     {
         var v = Floats(node, 2, file, key);
         return new Vector2(v[0], v[1]);
     }
 
-    private static float[] Floats(YamlNode node, int count, LayoutFile file, string key)
+    private static float[] Floats(LayoutValue node, int count, LayoutFile file, string key)
     {
         var items = node switch
         {
-            YamlSequenceNode sequence when sequence.Children.Count == count => sequence.Children,
-            YamlScalarNode when count == 1 => [node],
+            LayoutSequence sequence when sequence.Children.Count == count => sequence.Children,
+            LayoutScalar when count == 1 => [node],
             _ => null,
         };
         var expected = count == 1 ? "a number" : $"a list of {count} numbers";
@@ -97,9 +96,9 @@ internal static class RectSpecParser
         var values = new float[count];
         for (var i = 0; i < count; i++)
         {
-            if (items[i] is not YamlScalarNode scalar || !ScalarParser.TryParse(scalar, typeof(float), out var value))
+            if (items[i] is not LayoutScalar scalar || !ScalarParser.TryParse(scalar, typeof(float), out var value))
             {
-                throw file.Error(items[i], $"rect.{key} expects {expected}, got '{(items[i] as YamlScalarNode)?.Value}'", "rect." + key);
+                throw file.Error(items[i], $"rect.{key} expects {expected}, got '{(items[i] as LayoutScalar)?.Value}'", "rect." + key);
             }
 
             values[i] = (float)value!;

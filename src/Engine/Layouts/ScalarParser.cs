@@ -1,5 +1,4 @@
 using System.Globalization;
-using YamlDotNet.RepresentationModel;
 
 namespace Pellorium.Engine.Layouts;
 
@@ -10,7 +9,7 @@ internal static class ScalarParser
         type == typeof(string) || type == typeof(bool) || type.IsEnum || type == typeof(int) || type == typeof(long)
         || type == typeof(short) || type == typeof(byte) || type == typeof(float) || type == typeof(double) || type == typeof(decimal);
 
-    public static bool TryParse(YamlScalarNode node, Type type, out object? value)
+    public static bool TryParse(LayoutScalar node, Type type, out object? value)
     {
         var text = node.Value ?? "";
         value = null;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pellorium.Engine.Mathematics;
-using YamlDotNet.RepresentationModel;
 
 namespace Pellorium.Engine.Layouts;
 
@@ -22,7 +21,7 @@ internal sealed class ValueConverter
     /// <summary>Every reference converted so far, for the compiler to check once the file's tree is known.</summary>
     public List<ReferencePlan> References { get; } = [];
 
-    public ValuePlan Convert(YamlNode node, Type type, LayoutFile file, FieldLabel label)
+    public ValuePlan Convert(LayoutValue node, Type type, LayoutFile file, FieldLabel label)
     {
         var underlying = Nullable.GetUnderlyingType(type);
         if (IsNull(node))
@@ -45,7 +44,7 @@ internal sealed class ValueConverter
 
         if (ScalarParser.IsScalarType(type))
         {
-            return node is YamlScalarNode scalar && ScalarParser.TryParse(scalar, type, out var value)
+            return node is LayoutScalar scalar && ScalarParser.TryParse(scalar, type, out var value)
                 ? new ConstantPlan(value)
                 : throw Mismatch(node, type, file, label);
         }
@@ -98,18 +97,18 @@ internal sealed class ValueConverter
         };
     }
 
-    private static bool IsNull(YamlNode node) =>
-        node is YamlScalarNode { Style: YamlDotNet.Core.ScalarStyle.Plain or YamlDotNet.Core.ScalarStyle.Any } scalar
-        && (scalar.Value is null or "" or "~" or "null" or "Null" or "NULL");
+    private static bool IsNull(LayoutValue node) =>
+        node is LayoutScalar { IsPlain: true } scalar
+        && (scalar.Value is "" or "~" or "null" or "Null" or "NULL");
 
-    private static LayoutException Mismatch(YamlNode node, Type type, LayoutFile file, FieldLabel label)
+    private static LayoutException Mismatch(LayoutValue node, Type type, LayoutFile file, FieldLabel label)
     {
         var got = node switch
         {
-            YamlScalarNode { Value: null or "" } => "nothing",
-            YamlScalarNode s => $"'{s.Value}'",
-            YamlSequenceNode => "a list",
-            YamlMappingNode => "a mapping",
+            LayoutScalar { Value: null or "" } => "nothing",
+            LayoutScalar s => $"'{s.Value}'",
+            LayoutSequence => "a list",
+            LayoutMapping => "a mapping",
             _ => "an unsupported value",
         };
         return file.Error(node, $"{label} expects {Describe(type)}, got {got}", label.Field);
@@ -118,14 +117,14 @@ internal sealed class ValueConverter
     private static bool IsPlainClass(Type type) =>
         type.IsClass && !type.IsAbstract && type != typeof(string) && type.GetConstructor(Type.EmptyTypes) != null;
 
-    private ValuePlan ConvertReference(YamlNode node, Type type, LayoutFile file, FieldLabel label)
+    private ValuePlan ConvertReference(LayoutValue node, Type type, LayoutFile file, FieldLabel label)
     {
-        if (node is YamlScalarNode { Value: { } text } && text.StartsWith("ref(", StringComparison.Ordinal) && text.EndsWith(')'))
+        if (node is LayoutScalar { Value: { } text } && text.StartsWith("ref(", StringComparison.Ordinal) && text.EndsWith(')'))
         {
             var path = text[4..^1].Trim();
             if (path.Length > 0)
             {
-                var reference = new ReferencePlan(path, type, file, (int)node.Start.Line);
+                var reference = new ReferencePlan(path, type, file, node.Line);
                 References.Add(reference);
                 return reference;
             }
@@ -134,14 +133,14 @@ internal sealed class ValueConverter
         throw Mismatch(node, type, file, label);
     }
 
-    private Color ParseColor(YamlNode node, LayoutFile file, FieldLabel label)
+    private Color ParseColor(LayoutValue node, LayoutFile file, FieldLabel label)
     {
-        if (node is YamlScalarNode { Value: { } text } && text.StartsWith('#') && Color.TryParseHex(text, out var color))
+        if (node is LayoutScalar { Value: { } text } && text.StartsWith('#') && Color.TryParseHex(text, out var color))
         {
             return color;
         }
 
-        if (node is YamlSequenceNode)
+        if (node is LayoutSequence)
         {
             var v = ParseFloats(node, 3, 4, typeof(Color), file, label);
             return new Color(v[0], v[1], v[2], v.Length == 4 ? v[3] : 1f);
@@ -150,9 +149,9 @@ internal sealed class ValueConverter
         throw Mismatch(node, typeof(Color), file, label);
     }
 
-    private static float[] ParseFloats(YamlNode node, int min, int max, Type type, LayoutFile file, FieldLabel label)
+    private static float[] ParseFloats(LayoutValue node, int min, int max, Type type, LayoutFile file, FieldLabel label)
     {
-        if (node is not YamlSequenceNode sequence || sequence.Children.Count < min || sequence.Children.Count > max)
+        if (node is not LayoutSequence sequence || sequence.Children.Count < min || sequence.Children.Count > max)
         {
             throw Mismatch(node, type, file, label);
         }
@@ -160,7 +159,7 @@ internal sealed class ValueConverter
         var values = new float[sequence.Children.Count];
         for (var i = 0; i < values.Length; i++)
         {
-            if (sequence.Children[i] is not YamlScalarNode item || !ScalarParser.TryParse(item, typeof(float), out var value))
+            if (sequence.Children[i] is not LayoutScalar item || !ScalarParser.TryParse(item, typeof(float), out var value))
             {
                 throw Mismatch(node, type, file, label);
             }
@@ -171,9 +170,9 @@ internal sealed class ValueConverter
         return values;
     }
 
-    private ValuePlan ConvertList(YamlNode node, Type type, Type elementType, Type? listType, LayoutFile file, FieldLabel label)
+    private ValuePlan ConvertList(LayoutValue node, Type type, Type elementType, Type? listType, LayoutFile file, FieldLabel label)
     {
-        if (node is not YamlSequenceNode sequence)
+        if (node is not LayoutSequence sequence)
         {
             throw Mismatch(node, type, file, label);
         }
@@ -187,9 +186,9 @@ internal sealed class ValueConverter
         return new ListPlan(elementType, listType, items);
     }
 
-    private ObjectPlan ConvertObject(YamlNode node, Type type, LayoutFile file, FieldLabel label)
+    private ObjectPlan ConvertObject(LayoutValue node, Type type, LayoutFile file, FieldLabel label)
     {
-        if (node is not YamlMappingNode mapping)
+        if (node is not LayoutMapping mapping)
         {
             throw Mismatch(node, type, file, label);
         }
@@ -198,7 +197,7 @@ internal sealed class ValueConverter
         var fields = new List<(FieldSetter, ValuePlan)>(mapping.Children.Count);
         foreach (var (keyNode, valueNode) in mapping.Children)
         {
-            var key = ((YamlScalarNode)keyNode).Value ?? "";
+            var key = ((LayoutScalar)keyNode).Value ?? "";
             var setter = map.Find(key) ?? throw file.Error(keyNode, $"unknown field '{key}' of {type.Name} in {label}", label.Field);
             fields.Add((setter, Convert(valueNode, setter.Type, file, label.Member(key))));
         }

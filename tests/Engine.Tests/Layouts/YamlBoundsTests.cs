@@ -11,6 +11,7 @@ public sealed class YamlBoundsTests
         { "object: A\nchildren: &loop\n  - *loop\n", "the alias '*loop' lies inside its own anchor", 3 },
         { "object: A\nextra: " + new string('[', 80) + new string(']', 80) + "\n", "nesting deeper than 64 levels", 2 },
         { "object: A\nobject: B\n", "malformed YAML", 0 },
+        { "object: A\ncomponents:\n  - Label: { a: 1, b: 2, c: 3, d: 4, e: 5, f: 6, g: 7, h: 8, i: 9,\n      b: 10 }\n", "the key 'b' appears twice", 4 },
         { "object: A\nchildren: *nowhere\n", "malformed YAML", 0 },
     };
 
