@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using Newtonsoft.Json;
 
 namespace MZ.Corvane.Data.Serialization;
@@ -17,41 +19,55 @@ public sealed class ClickAreaJsonConverter : JsonConverter<bool[,]>
         }
 
         Expect(reader, JsonToken.StartArray);
-        var columns = new List<bool[]>();
-        var row = new List<bool>();
-        while (Read(reader) != JsonToken.EndArray)
+
+        // Every cell goes into one pooled buffer, column after column: a grid per record is what the game keeps,
+        // and an array per column would be garbage that large game data turns into collections.
+        var cells = ArrayPool<bool>.Shared.Rent(1024);
+        try
         {
-            Expect(reader, JsonToken.StartArray);
-            row.Clear();
+            var count = 0;
+            var columns = 0;
+            var height = -1;
             while (Read(reader) != JsonToken.EndArray)
             {
-                if (reader.TokenType != JsonToken.Boolean)
+                Expect(reader, JsonToken.StartArray);
+                var start = count;
+                while (Read(reader) != JsonToken.EndArray)
                 {
-                    throw Error(reader, $"a tap-grid cell must be true or false, not {reader.TokenType}");
+                    if (reader.TokenType != JsonToken.Boolean)
+                    {
+                        throw Error(reader, $"a tap-grid cell must be true or false, not {reader.TokenType}");
+                    }
+
+                    if (count == cells.Length)
+                    {
+                        var larger = ArrayPool<bool>.Shared.Rent(cells.Length * 2);
+                        cells.AsSpan(0, count).CopyTo(larger);
+                        ArrayPool<bool>.Shared.Return(cells);
+                        cells = larger;
+                    }
+
+                    cells[count++] = (bool)reader.Value!;
                 }
 
-                row.Add((bool)reader.Value!);
+                if (height >= 0 && count - start != height)
+                {
+                    throw Error(reader, $"tap-grid column {columns} has {count - start} cells, column 0 has {height}");
+                }
+
+                height = count - start;
+                columns++;
             }
 
-            if (columns.Count > 0 && row.Count != columns[0].Length)
-            {
-                throw Error(reader, $"tap-grid column {columns.Count} has {row.Count} cells, column 0 has {columns[0].Length}");
-            }
-
-            columns.Add(row.ToArray());
+            var grid = new bool[columns, Math.Max(height, 0)];
+            // A two-dimensional array lies row after row of its first index, which is the order the cells came in.
+            MemoryMarshal.AsBytes(cells.AsSpan(0, count)).CopyTo(MemoryMarshal.CreateSpan(ref MemoryMarshal.GetArrayDataReference(grid), grid.Length));
+            return grid;
         }
-
-        var height = columns.Count == 0 ? 0 : columns[0].Length;
-        var grid = new bool[columns.Count, height];
-        for (var x = 0; x < columns.Count; x++)
+        finally
         {
-            for (var y = 0; y < height; y++)
-            {
-                grid[x, y] = columns[x][y];
-            }
+            ArrayPool<bool>.Shared.Return(cells);
         }
-
-        return grid;
     }
 
     public override void WriteJson(JsonWriter writer, bool[,]? value, JsonSerializer serializer)

@@ -26,7 +26,9 @@ public static class GameDataJson
     /// record types, or a grid of a size the game cannot map. Returns what was taken out, for the log.</summary>
     public static IReadOnlyList<string> Populate(string json, GameData target)
     {
-        var serializer = JsonSerializer.Create(CreateSettings());
+        var settings = CreateSettings();
+        settings.ReferenceResolverProvider = static () => new GameDataReadReferences();
+        var serializer = JsonSerializer.Create(settings);
         using (var reader = new JsonTextReader(new StringReader(json)))
         {
             serializer.Populate(reader, target);
