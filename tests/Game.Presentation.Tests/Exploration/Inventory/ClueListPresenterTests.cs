@@ -99,6 +99,19 @@ public sealed class ClueListPresenterTests
         Assert.Equal(1, _list.Cells.Values.Single().FlyIns);
     }
 
+    [Fact]
+    public void Using_up_an_item_whose_cell_the_list_never_made_is_logged_and_the_removal_goes_on()
+    {
+        var key = _gameData.Clues.First(clue => clue.Id == "item.key");
+        _data.Add(key);
+
+        _data.Remove(key);
+
+        Assert.Contains(_logger.Errors, error => error.Contains("item.key", StringComparison.Ordinal));
+        Assert.DoesNotContain(_player.Clues, holder => holder.ClueId == "item.key");
+        Assert.Empty(_list.Cells);
+    }
+
     private sealed class Data(IGameData gameData) : IGameDataRepository
     {
         public IGameData GetGameData() => gameData;

@@ -60,9 +60,9 @@ internal sealed class FakeClueList : IClueListView
         {
         }
 
-        public void SetPulseAnimationStatus(bool status)
-        {
-        }
+        public bool Pulsing { get; private set; }
+
+        public void SetPulseAnimationStatus(bool status) => Pulsing = status;
 
         public void StartInAnimation()
         {
