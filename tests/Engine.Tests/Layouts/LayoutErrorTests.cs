@@ -55,6 +55,15 @@ public sealed class LayoutErrorTests
             "reference 'Panel' has no component Marker at Prefabs/A.yaml:5", 5
         },
         {
+            // The nested layout may be the file at fault, so it is named too.
+            "object: A\nchildren:\n  - layout: Prefabs/B\ncomponents:\n  - Label: { other: ref(B) }\n", "object: B\n",
+            "reference 'B' has no component Marker (laid out in 'Prefabs/B') at Prefabs/A.yaml:5", 5
+        },
+        {
+            "object: A\nchildren:\n  - layout: Prefabs/B\ncomponents:\n  - Label: { other: ref(B/Gone) }\n", "object: B\n",
+            "dangling reference 'B/Gone' (laid out in 'Prefabs/B') at Prefabs/A.yaml:5", 5
+        },
+        {
             "object: A\nchildren:\n  - object: B\n    components: [ Label: { text: \"open }\n", null,
             "malformed YAML", 4
         },
