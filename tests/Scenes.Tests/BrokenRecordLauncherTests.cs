@@ -42,7 +42,7 @@ public sealed class BrokenRecordLauncherTests : IDisposable
         Assert.Contains("Json/CorvaneGameData.json: Stories[0]: a null entry, skipped", errors);
         Assert.Contains("Json/CorvaneGameData.json: Stories[1]: a StoryEntity without an id, skipped", errors);
         Assert.Contains("'stories.clues.found_amount'", errors);
-        Assert.Contains("names the background screen 'Nowhere.0001'", errors);
+        Assert.Contains("names the background screen 'Nowhere.0001', which Json/CorvaneGameData.json does not hold", errors);
     }
 
     [Fact]

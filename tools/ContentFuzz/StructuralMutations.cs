@@ -69,7 +69,8 @@ internal static class StructuralMutations
                 var systemType = SystemTypes[random.Next(SystemTypes.Length)];
                 if (Pick(typed, random) is { } named)
                 {
-                    named.Value = new JValue(systemType);
+                    // Now and then no type name at all: the reader once dereferenced such a value.
+                    named.Value = random.Next(4) switch { 0 => JValue.CreateNull(), 1 => new JObject(), _ => new JValue(systemType) };
                 }
                 else if (Pick((root is JContainer any ? any.DescendantsAndSelf() : [root]).OfType<JObject>().ToList(), random) is { } target)
                 {

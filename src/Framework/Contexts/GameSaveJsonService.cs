@@ -74,7 +74,7 @@ public sealed class GameSaveJsonService : IGameSaveJsonService
             var saves = JsonConvert.DeserializeObject<List<object?>>(json, _jsonSettings);
             return saves?.Where(save => save is not null).Select(save => save!).ToList();
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (JsonReadFaults.IsUnreadableInput(exception))
         {
             // An edited or damaged save must not stop the game from starting, nor be lost to the next save: it is
             // kept beside, as it was, for the player or a maintainer to mend.

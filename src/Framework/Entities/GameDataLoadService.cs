@@ -82,7 +82,7 @@ public sealed class GameDataLoadService : IGameDataLoadService
         {
             return JsonConvert.DeserializeObject<T>(text, _jsonSettings);
         }
-        catch (JsonException exception)
+        catch (Exception exception) when (MZ.Serialization.JsonReadFaults.IsUnreadableInput(exception))
         {
             throw new InvalidDataException("Unable to read table '" + path + "': " + exception.Message, exception);
         }

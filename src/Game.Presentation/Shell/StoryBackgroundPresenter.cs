@@ -50,7 +50,7 @@ internal sealed class StoryBackgroundPresenter : IStoryBackgroundPresenter
         {
             if (_reported.Add(story.Id))
             {
-                _logger?.Error($"[Launcher] Story '{story.Id}' names the background screen '{story.BackgroundScreen}', which the game data does not hold; no picture is shown");
+                _logger?.Error($"[Launcher] Story '{story.Id}' names the background screen '{story.BackgroundScreen}', which {_gameDataRepository.Source} does not hold; no picture is shown");
             }
 
             return;

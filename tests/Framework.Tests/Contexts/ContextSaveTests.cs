@@ -41,6 +41,12 @@ public sealed class ContextSaveTests : IDisposable
     [InlineData("[{\"$type\":\"System.IO.FileInfo, System.Private.CoreLib\",\"fileName\":\"/etc/passwd\"}]")]
     [InlineData("[{\"$type\":\"MZ.Framework.Tests.Contexts.NotesSave\",\"Names\":[\"x\"]}]")]
     [InlineData("not json at all")]
+    [InlineData("[{\"$type\": null, \"Names\": [\"x\"]}]")]
+    [InlineData("[{\"$type\": true}]")]
+    [InlineData("[{\"$type\": -1}]")]
+    [InlineData("[{\"$type\": []}]")]
+    [InlineData("[{\"$type\": {}}]")]
+    [InlineData("[{\"$type\": \"\"}]")]
     public void A_save_naming_a_type_off_the_list_or_unreadable_is_refused_and_contexts_start_fresh(string json)
     {
         _fixture.WriteSave(json);

@@ -55,6 +55,8 @@ public sealed class EntityTablesTests
     [InlineData("[{\"$type\":\"System.IO.FileInfo, System.Private.CoreLib\",\"Id\":\"a\"}]", true)]
     [InlineData("[{\"$type\":\"" + EntityTableFixture.OptionsType + "\",\"Id\":\"a\"}]", true)]
     [InlineData("{\"not\":\"an array\"}", true)]
+    [InlineData("[{\"$type\":null,\"Id\":\"a\"}]", true)]
+    [InlineData("[{\"$type\":{},\"Id\":\"a\"}]", true)]
     [InlineData("[" + "{\"$type\":\"" + EntityTableFixture.NoteType + "\",\"Id\":\"a\"}" + "]", false)]
     public void A_table_naming_a_type_off_the_list_or_not_scrambled_is_refused_with_its_path(string json, bool scramble)
     {

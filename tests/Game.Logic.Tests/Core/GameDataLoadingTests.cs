@@ -75,6 +75,20 @@ public sealed class GameDataLoadingTests
         Assert.Contains("not a game-data record type", error.ToString(), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    public void A_type_name_that_is_not_text_fails_the_load_naming_the_file(string value)
+    {
+        var json = GameDataFixture.ReadText("TwoStories.json")
+            .Replace("\"Corvane.Data.Models.CraftRule, MZ.Corvane.Data\"", value, StringComparison.Ordinal);
+
+        var error = Assert.Throws<GameDataFormatException>(() => GameDataFixture.Load(json));
+
+        Assert.StartsWith("Json/CorvaneGameData.json: ", error.Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_record_of_the_wrong_kind_in_a_list_fails_the_load()
     {

@@ -3,7 +3,6 @@ using MZ.Corvane.Data.Models;
 using MZ.Corvane.Data.Serialization;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Diagnostics;
-using Newtonsoft.Json;
 
 namespace MZ.Corvane.Logic.Core.GameData;
 
@@ -11,6 +10,7 @@ namespace MZ.Corvane.Logic.Core.GameData;
 internal sealed class GameDataRepository : IGameDataRepository
 {
     private readonly IGameData _gameData;
+    private readonly string _file;
 
     public GameDataRepository(
         IGameDataPathProvider pathProvider,
@@ -21,6 +21,7 @@ internal sealed class GameDataRepository : IGameDataRepository
     {
         var path = pathProvider.GetPath();
         var file = (path.StartsWith(HardPaths.ResourcesPrefix, StringComparison.Ordinal) ? path[HardPaths.ResourcesPrefix.Length..] : path) + ".json";
+        _file = file;
         var text = resourceRepository.Load<string>(path);
         if (prepared is not null && prepared.TryTake(text, out var preparedData, out var preparedRepairs))
         {
@@ -35,7 +36,7 @@ internal sealed class GameDataRepository : IGameDataRepository
         {
             repairs = GameDataJson.Populate(text, gameData);
         }
-        catch (Exception exception) when (exception is JsonException or GameDataFormatException)
+        catch (Exception exception) when (exception is GameDataFormatException || MZ.Serialization.JsonReadFaults.IsUnreadableInput(exception))
         {
             // The reader's messages hold the JSON path and line; the file is what a content author needs first.
             throw new GameDataFormatException($"{file}: {exception.Message}", exception);
@@ -46,6 +47,8 @@ internal sealed class GameDataRepository : IGameDataRepository
     }
 
     public IGameData GetGameData() => _gameData;
+
+    public string Source => _file;
 
     private static void Report(string file, IReadOnlyList<string> repairs, IMzLogger? logger)
     {

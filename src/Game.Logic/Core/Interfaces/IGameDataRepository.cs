@@ -6,4 +6,7 @@ namespace MZ.Corvane.Logic.Core.Interfaces;
 public interface IGameDataRepository
 {
     IGameData GetGameData();
+
+    /// <summary>The file the game data was read from, for messages about what it holds.</summary>
+    string Source => "the game data";
 }
