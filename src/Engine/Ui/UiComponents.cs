@@ -16,6 +16,7 @@ public static class UiComponents
         registry.Register<ToggleGroup>(nameof(ToggleGroup));
         registry.Register<InputField>(nameof(InputField));
         registry.Register<RectMask>(nameof(RectMask));
+        registry.Register<PopupLayer>(nameof(PopupLayer));
         registry.Register<UiPolyline>(nameof(UiPolyline));
         registry.Register<HorizontalLayoutGroup>(nameof(HorizontalLayoutGroup));
         registry.Register<VerticalLayoutGroup>(nameof(VerticalLayoutGroup));

@@ -9,7 +9,8 @@ namespace Pellorium.Engine.Ui;
 /// Draws the scene's canvases once per frame: root objects in order, each object before its children, children in
 /// sibling order; inactive objects and their subtrees are skipped. Canvas-group alphas multiply down the tree
 /// (a group that ignores parent groups starts again from its own alpha); a rect mask clips its subtree (graphics wholly outside the clip are not drawn at all); selectables
-/// refresh their transition look before their graphics draw. Does not allocate.
+/// refresh their transition look before their graphics draw; a shown <see cref="PopupLayer"/> leaves the popup layers
+/// before it among its siblings undrawn. Does not allocate.
 /// </summary>
 public sealed class UiDrawPass
 {
@@ -116,10 +117,11 @@ public sealed class UiDrawPass
         }
 
         var children = gameObject.Children;
+        var topPopup = TopPopupLayer(children);
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.ActiveSelf && !child.IsDestroyed)
+            if (child.ActiveSelf && !child.IsDestroyed && (i >= topPopup || !IsPopupLayer(child)))
             {
                 DrawObject(child, alpha);
             }
@@ -144,4 +146,21 @@ public sealed class UiDrawPass
             _context.Renderer.PopClip();
         }
     }
+
+    /// <summary>The index of the last shown popup layer among <paramref name="children"/>, or -1.</summary>
+    private static int TopPopupLayer(IReadOnlyList<GameObject> children)
+    {
+        for (var i = children.Count - 1; i >= 0; i--)
+        {
+            var child = children[i];
+            if (child.ActiveSelf && !child.IsDestroyed && IsPopupLayer(child))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    private static bool IsPopupLayer(GameObject gameObject) => gameObject.GetComponent<PopupLayer>() is { Enabled: true, IsDestroyed: false };
 }
