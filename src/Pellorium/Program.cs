@@ -78,7 +78,8 @@ internal static class Program
         var seed = options.Seed ?? Environment.TickCount;
         logger.Info("Startup", $"Data in {dataDirectory}; content from {Path.GetFullPath(options.ContentDirectory)}; seed {seed}");
         var prepared = StartupWarmUp.Start(options.ContentDirectory, logger);
-        var game = new GameApp(options.ContentDirectory, dataDirectory, options.Scene, seed, logger, !WindowStartup.SetByCommandLine(options), prepared);
+        var pictures = StartupPictures.Prefetch(dataDirectory, options.ContentDirectory);
+        var game = new GameApp(options.ContentDirectory, dataDirectory, options.Scene, seed, logger, !WindowStartup.SetByCommandLine(options), prepared, pictures);
         var driver = new CommandLineDriver(game, options, script, logger);
         var code = DesktopRunner.Run(driver, WindowStartup.Options(options, dataDirectory, logger), logger, error);
         return code == DesktopRunner.ExitOk ? game.ExitCode : code;

@@ -8,15 +8,22 @@ namespace Pellorium.Engine.Desktop.Rendering;
 public sealed class PngTextureLoader : AssetLoader<ITexture, DecodedImage>
 {
     private readonly IGraphicsFactory _graphics;
+    private readonly PicturePrefetch _prefetch;
 
-    public PngTextureLoader(IGraphicsFactory graphics)
+    public PngTextureLoader(IGraphicsFactory graphics, PicturePrefetch? prefetch = null)
         : base(AssetExtensions.Texture)
     {
         _graphics = graphics;
+        _prefetch = prefetch ?? PicturePrefetch.None;
     }
 
-    protected override DecodedImage Decode(AssetSource source) =>
-        PngDecoder.Decode(source.ReadAllBytes(ContentLimits.PictureBytes), (width, height) => PictureLimits.Check(source, width, height));
+    protected override DecodedImage Decode(AssetSource source)
+    {
+        var bytes = source.ReadAllBytes(ContentLimits.PictureBytes);
+        return _prefetch.TryTake(source.FilePath, bytes, out var decoded)
+            ? decoded.Value
+            : PngDecoder.Decode(bytes, (width, height) => PictureLimits.Check(source, width, height));
+    }
 
     protected override ITexture Create(AssetSource source, DecodedImage decoded) =>
         _graphics.CreateTexture(decoded.Width, decoded.Height, decoded.Rgba);

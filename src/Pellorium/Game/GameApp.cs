@@ -6,7 +6,9 @@ using Pellorium.Engine.Desktop.Rendering;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Hosting;
 using Pellorium.Engine.Input;
+using Pellorium.Engine.Loop;
 using Pellorium.Engine.Rendering;
+using Pellorium.Startup;
 using R3;
 
 namespace Pellorium.Game;
@@ -35,6 +37,8 @@ public sealed partial class GameApp : IDesktopApp
     private readonly bool _rememberWindow;
 
     private readonly PreparedGameData? _preparedGameData;
+    private readonly PicturePrefetch _pictures;
+    private bool _picturesNoted;
 
     public GameApp(
         string contentDirectory,
@@ -43,9 +47,11 @@ public sealed partial class GameApp : IDesktopApp
         int seed,
         ILogger logger,
         bool rememberWindow = true,
-        PreparedGameData? preparedGameData = null)
+        PreparedGameData? preparedGameData = null,
+        PicturePrefetch? pictures = null)
     {
         _preparedGameData = preparedGameData;
+        _pictures = pictures ?? PicturePrefetch.Start([]);
         _rememberWindow = rememberWindow;
         _contentDirectory = contentDirectory;
         _dataDirectory = dataDirectory;
@@ -63,7 +69,7 @@ public sealed partial class GameApp : IDesktopApp
         _engineHost.InstallContextOnCurrentThread();
         _size = WindowSize();
         var options = GameRuntime.CreateOptions(
-            _contentDirectory, _dataDirectory, _seed, services.Graphics, services.Audio, _size, [new PngTextureLoader(services.Graphics)], _startScene,
+            _contentDirectory, _dataDirectory, _seed, services.Graphics, services.Audio, _size, [new PngTextureLoader(services.Graphics, _pictures)], _startScene,
             preparedGameData: _preparedGameData);
         try
         {
@@ -124,6 +130,13 @@ public sealed partial class GameApp : IDesktopApp
         var started = Stopwatch.GetTimestamp();
         _runtime?.Draw(renderer);
         _frameTicks += Stopwatch.GetTimestamp() - started;
+        if (!_picturesNoted)
+        {
+            // What the first frame drew is what the next start decodes ahead.
+            _picturesNoted = true;
+            var noted = _pictures.StopNoting();
+            Task.Run(() => StartupPictures.Save(_dataDirectory, _contentDirectory, noted)).Forget(_logger, LogTag);
+        }
     }
 
     public void Exit()
