@@ -33,7 +33,7 @@ public sealed class ScreenEffectSceneTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Office.0001", "rain_on_glass", "Streak1")]
+    [InlineData("Office.0001", "rain_on_glass", "PaneLeft/Streak1")]
     [InlineData("WoodsSecond.0001", "crows", "Crow1")]
     [InlineData("Horror.0002", "candle_flicker", "Glow")]
     [InlineData("Studio.0003", "projector_beam", "Mote1")]
@@ -69,6 +69,40 @@ public sealed class ScreenEffectSceneTests : IDisposable
         MoveTo("WoodsSecond.0001");
         _run.Frames(30);
         Assert.Equal(["crows", "fog_low"], Effects.Shown.Order(StringComparer.Ordinal));
+        Assert.Empty(_run.Errors());
+    }
+
+    [Fact]
+    public void Rain_runs_only_down_the_office_window_glass_and_never_over_the_close_ups()
+    {
+        MoveTo("Office.0001");
+        _run.Frames(10);
+        var picture = _run.Find("Canvas/Screens/Picture").RectTransform.GetWorldBounds();
+        var rain = _run.Find("Canvas/Screens/Effects/rain_on_glass");
+        // The two panes as the office picture draws them: pixels of the 1920 x 1080 picture, from its top-left.
+        (float X, float Y, float W, float H)[] glass = [(1180, 170, 190, 230), (1420, 170, 190, 230)];
+
+        var images = rain.GetComponentsInChildren<Pellorium.Engine.Ui.Image>();
+        Assert.NotEmpty(images);
+        foreach (var image in images)
+        {
+            var mask = image.GameObject.GetComponentInParent<Pellorium.Engine.Ui.RectMask>();
+            Assert.True(mask != null, image.GameObject.GetPath() + " is not clipped");
+            var b = mask.RectTransform.GetWorldBounds();
+            var pane = ((b.XMin - picture.XMin) / picture.Width * 1920, (picture.YMax - b.YMax) / picture.Height * 1080,
+                b.Width / picture.Width * 1920, b.Height / picture.Height * 1080);
+            Assert.Contains(glass, g => Math.Abs(g.X - pane.Item1) < 1 && Math.Abs(g.Y - pane.Item2) < 1
+                && Math.Abs(g.W - pane.Item3) < 1 && Math.Abs(g.H - pane.Item4) < 1);
+        }
+
+        // The desk, the map wall and the locker are close-ups with no window.
+        foreach (var closeUp in new[] { "Office.0002", "Office.0003", "Office.0004" })
+        {
+            MoveTo(closeUp);
+            _run.Frames(30);
+            Assert.Empty(Effects.Shown);
+        }
+
         Assert.Empty(_run.Errors());
     }
 
