@@ -59,7 +59,10 @@ public sealed class ClickAreaJsonConverter : JsonConverter<bool[,]>
                 columns++;
             }
 
-            var grid = new bool[columns, Math.Max(height, 0)];
+            // A record makes its own empty grid; filling that one when the sizes agree spares a second grid per record.
+            var grid = hasExistingValue && existingValue is { } existing && existing.GetLength(0) == columns && existing.GetLength(1) == Math.Max(height, 0)
+                ? existing
+                : new bool[columns, Math.Max(height, 0)];
             // A two-dimensional array lies row after row of its first index, which is the order the cells came in.
             MemoryMarshal.AsBytes(cells.AsSpan(0, count)).CopyTo(MemoryMarshal.CreateSpan(ref MemoryMarshal.GetArrayDataReference(grid), grid.Length));
             return grid;

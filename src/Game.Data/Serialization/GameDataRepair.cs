@@ -15,7 +15,7 @@ public static class GameDataRepair
 {
     internal static readonly string ModelNamespace = typeof(GameData).Namespace!;
 
-    private static readonly ConcurrentDictionary<Type, (PropertyInfo, bool)[]> Plans = new();
+    private static readonly ConcurrentDictionary<Type, RecordProperty[]> Plans = new();
 
     /// <summary>The names the game turns into resource paths, each one segment of a path.</summary>
     private static readonly HashSet<string> PathNames = new(StringComparer.Ordinal)
@@ -40,12 +40,25 @@ public static class GameDataRepair
         return sweep.Repairs;
     }
 
-    /// <summary>The properties of a record type worth visiting: value types hold no list, name or record.</summary>
-    internal static (PropertyInfo Property, bool IsPathName)[] PlanFor(Type type) =>
+    /// <summary>The properties of a record type worth visiting (value types hold no list, name or record), each with a
+    /// compiled getter: reflection's own invoke was a good part of a large load.</summary>
+    internal static RecordProperty[] PlanFor(Type type) =>
         Plans.GetOrAdd(type, static t => t.GetProperties(BindingFlags.Public | BindingFlags.Instance)
             .Where(p => p.CanRead && p.GetIndexParameters().Length == 0 && !p.PropertyType.IsValueType)
-            .Select(p => (p, PathNames.Contains(p.Name)))
+            .Select(p => new RecordProperty(p.Name, Getter(p), PathNames.Contains(p.Name)))
             .ToArray());
+
+    private static Func<object, object?> Getter(PropertyInfo property) =>
+        (Func<object, object?>)typeof(GameDataRepair).GetMethod(nameof(MakeGetter), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(property.DeclaringType!, property.PropertyType)
+            .Invoke(null, [property.GetMethod!])!;
+
+    private static Func<object, object?> MakeGetter<TRecord, TValue>(MethodInfo getter)
+        where TValue : class?
+    {
+        var typed = getter.CreateDelegate<Func<TRecord, TValue>>();
+        return record => typed((TRecord)record);
+    }
 
     internal static string? FirstUnsafe(object? value) => value switch
     {

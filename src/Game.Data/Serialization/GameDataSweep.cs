@@ -55,10 +55,10 @@ internal sealed class GameDataSweep
         }
 
         string? unsafeName = null;
-        foreach (var (property, isPathName) in GameDataRepair.PlanFor(type))
+        foreach (var property in GameDataRepair.PlanFor(type))
         {
-            var value = property.GetValue(record);
-            if (isPathName && GameDataRepair.FirstUnsafe(value) is { } name)
+            var value = property.Get(record);
+            if (property.IsPathName && GameDataRepair.FirstUnsafe(value) is { } name)
             {
                 unsafeName ??= $"its {property.Name} '{name}'";
                 continue;
