@@ -49,6 +49,10 @@ public sealed class StartupPicturesTests : IDisposable
         Assert.False(prefetch.TryTake(_picture, bytes, out _));
         Assert.Equal([_picture], prefetch.StopNoting());
 
+        var untaken = PicturePrefetch.Start([_picture]);
+        Assert.Empty(untaken.StopNoting());
+        Assert.False(untaken.TryTake(_picture, bytes, out _));
+
         var changed = (byte[])bytes.Clone();
         changed[^1] ^= 0xFF;
         Assert.False(PicturePrefetch.Start([_picture]).TryTake(_picture, changed, out _));

@@ -33,9 +33,11 @@ public sealed class PicturePrefetch
         return prefetch;
     }
 
-    /// <summary>The full paths of the pictures noted so far, in load order; noting stops here.</summary>
+    /// <summary>The full paths of the pictures noted so far, in load order; noting stops here, and pictures decoded
+    /// ahead that nobody took (the last run showed another story) are let go rather than kept for the whole run.</summary>
     public IReadOnlyList<string> StopNoting()
     {
+        _decoding.Clear();
         lock (_noted)
         {
             _noting = false;
