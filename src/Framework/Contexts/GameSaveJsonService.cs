@@ -74,8 +74,9 @@ public sealed class GameSaveJsonService : IGameSaveJsonService
             var saves = JsonConvert.DeserializeObject<List<object?>>(json, _jsonSettings);
             return saves?.Where(save => save is not null).Select(save => save!).ToList();
         }
-        catch (Exception exception) when (JsonReadFaults.IsUnreadableInput(exception))
+        catch (Exception fault) when (JsonReadFaults.IsUnreadableInput(fault))
         {
+            var exception = JsonReadFaults.AsJsonException(fault);
             // An edited or damaged save must not stop the game from starting, nor be lost to the next save: it is
             // kept beside, as it was, for the player or a maintainer to mend.
             var kept = IOExtensions.TrySaveText(DamagedPath, text, _writer, _logger) ? " It is kept as '" + DamagedPath + "'." : string.Empty;

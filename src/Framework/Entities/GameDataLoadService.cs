@@ -82,8 +82,9 @@ public sealed class GameDataLoadService : IGameDataLoadService
         {
             return JsonConvert.DeserializeObject<T>(text, _jsonSettings);
         }
-        catch (Exception exception) when (MZ.Serialization.JsonReadFaults.IsUnreadableInput(exception))
+        catch (Exception fault) when (MZ.Serialization.JsonReadFaults.IsUnreadableInput(fault))
         {
+            var exception = MZ.Serialization.JsonReadFaults.AsJsonException(fault);
             throw new InvalidDataException("Unable to read table '" + path + "': " + exception.Message, exception);
         }
     }

@@ -11,4 +11,8 @@ public static class JsonReadFaults
 {
     public static bool IsUnreadableInput(Exception exception) =>
         exception is JsonException || (exception is NullReferenceException && exception.Source == typeof(JsonConvert).Assembly.GetName().Name);
+
+    /// <summary>The fault as a reader error whose message says what is wrong, for the log and the player.</summary>
+    public static JsonException AsJsonException(Exception exception) => exception as JsonException
+        ?? new JsonSerializationException("A \"$type\" holds no type name (it is null, an object or a list).", exception);
 }

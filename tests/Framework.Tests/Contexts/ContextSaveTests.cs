@@ -60,6 +60,19 @@ public sealed class ContextSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_save_whose_type_name_is_null_is_logged_as_such_and_kept_aside()
+    {
+        _fixture.WriteSave("[{\"$type\": null}]");
+
+        Assert.Null(_fixture.JsonService().LoadGameSaveJson());
+
+        var line = Assert.Single(_fixture.Logger.Lines);
+        Assert.Contains("holds no type name", line.Message, StringComparison.Ordinal);
+        Assert.IsAssignableFrom<Newtonsoft.Json.JsonException>(line.Exception);
+        Assert.True(File.Exists(_fixture.SavePath + ".damaged"));
+    }
+
+    [Fact]
     public void The_first_record_of_a_save_type_wins_and_an_empty_file_means_no_save()
     {
         _fixture.WriteSave("[{\"$type\":\"" + NotesType + "\",\"Names\":[\"first\"]},{\"$type\":\"" + NotesType + "\",\"Names\":[\"second\"]}]");

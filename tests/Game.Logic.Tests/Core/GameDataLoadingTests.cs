@@ -87,6 +87,7 @@ public sealed class GameDataLoadingTests
         var error = Assert.Throws<GameDataFormatException>(() => GameDataFixture.Load(json));
 
         Assert.StartsWith("Json/CorvaneGameData.json: ", error.Message, StringComparison.Ordinal);
+        Assert.Contains("holds no type name", error.Message, StringComparison.Ordinal);
     }
 
     [Fact]

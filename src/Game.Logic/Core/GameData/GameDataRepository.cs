@@ -36,8 +36,9 @@ internal sealed class GameDataRepository : IGameDataRepository
         {
             repairs = GameDataJson.Populate(text, gameData);
         }
-        catch (Exception exception) when (exception is GameDataFormatException || MZ.Serialization.JsonReadFaults.IsUnreadableInput(exception))
+        catch (Exception fault) when (fault is GameDataFormatException || MZ.Serialization.JsonReadFaults.IsUnreadableInput(fault))
         {
+            var exception = fault is GameDataFormatException ? fault : MZ.Serialization.JsonReadFaults.AsJsonException(fault);
             // The reader's messages hold the JSON path and line; the file is what a content author needs first.
             throw new GameDataFormatException($"{file}: {exception.Message}", exception);
         }
