@@ -15,11 +15,13 @@ internal static class SaveLoopScript
     {
         var script = new StringBuilder();
         script.Append("# Written by the kill harness\n");
-        script.Append("wait 40\ntap 470 715\nwait 60\ntap 1170 760\nwait 60\ntap 960 780\nwait 60\n");
+        // The case's curtain still takes taps away for a while after the notice shows, so the accept waits; it is tapped
+        // where only the notice's Accept lies (the main menu has nothing there), so a second tap is harmless.
+        script.Append("wait 40\ntap 470 715\nwait 200\ntap 1300 760\nwait 60\ntap 1300 760\nwait 60\ntap 960 780\nwait 90\n");
         script.Append("key Escape\nwait 40\ntap 140 1015\nwait 40\ntap 1500 195\nwait 30\n");
         for (var round = 0; round < Rounds; round++)
         {
-            script.Append("tap 1359 910\nwait 20\ntap 1320 545\nwait 10\n");
+            script.Append("tap 1359 807\nwait 20\ntap 1329 498\nwait 10\n");
         }
 
         return script.ToString();
