@@ -12,7 +12,7 @@ public sealed partial class SceneManager
     private Exception? _finishedFailure;
 
     /// <summary>How long a background load's composition builds in one frame before it goes on in the next.</summary>
-    public double CompositionMillisecondsPerFrame { get; set; } = 16;
+    public double CompositionMillisecondsPerFrame { get; set; } = 10;
 
     /// <summary>True while the active scene is a background load's, still composing: it is in place (it can be
     /// found, its objects are awake) but not run, so it gets no input, updates, animation, sound, layout or drawing
