@@ -25,5 +25,6 @@ public static class UiComponents
         registry.Register<ContentSizeFitter>(nameof(ContentSizeFitter));
         registry.Register<AspectRatioFitter>(nameof(AspectRatioFitter));
         registry.Register<AlternatePlacement>(nameof(AlternatePlacement));
+        registry.Register<Presence>(nameof(Presence));
     }
 }
