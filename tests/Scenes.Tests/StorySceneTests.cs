@@ -99,10 +99,11 @@ public sealed class StorySceneTests : IDisposable
     }
 
     [Fact]
-    public void The_five_settings_toggles_flip_their_switch_and_the_saved_document_keeps_them()
+    public void The_four_settings_toggles_of_case_one_flip_their_switch_and_the_saved_document_keeps_them()
     {
+        // The hints switch is the second case's (its own scene tests flip it); here it is left out.
         _run.Tap(_run.Find(Menu + "/Tabs/SettingsTab"));
-        var rows = new[] { "SoundRow", "MusicRow", "AdsRow", "NotificationsRow", "HintsRow" };
+        var rows = new[] { "SoundRow", "MusicRow", "AdsRow", "NotificationsRow" };
         var before = (PlayerData.Sound, PlayerData.Music, PlayerData.PersonalizedAds, PlayerData.AndroidNotification, PlayerData.HintEnabled);
 
         foreach (var row in rows)
@@ -114,7 +115,7 @@ public sealed class StorySceneTests : IDisposable
         _run.Frames(40);
 
         Assert.Equal(
-            (!before.Sound, before.Music, !before.PersonalizedAds, !before.AndroidNotification, !before.HintEnabled),
+            (!before.Sound, before.Music, !before.PersonalizedAds, !before.AndroidNotification, before.HintEnabled),
             (PlayerData.Sound, PlayerData.Music, PlayerData.PersonalizedAds, PlayerData.AndroidNotification, PlayerData.HintEnabled));
         Assert.Equal(before.Sound ? 0.25f : 0.75f, _run.Find(Settings + "/SoundRow/Switch/Knob").RectTransform.AnchorMin.X);
         var saved = _run.Runtime.KeyValueStore.GetString("PlayerData");
