@@ -1,5 +1,6 @@
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Shell.Interfaces;
+using MZ.Corvane.Views.Core;
 using Pellorium.Engine.Platform;
 
 namespace MZ.Corvane.Composition.Core;
@@ -13,14 +14,6 @@ internal sealed class EngineScreenMetricsService : IScreenMetricsService
         _screen = screen;
     }
 
-    public SafeAreaRect GetSafeArea() => ToSafeArea(_screen.Info.CurrentValue);
-
-    // The engine measures y downward; the layout measures it from the bottom edge.
-    internal static SafeAreaRect ToSafeArea(ScreenInfo info) => new(
-        info.SafeArea.X,
-        info.Height - info.SafeArea.Y - info.SafeArea.Height,
-        info.SafeArea.Width,
-        info.SafeArea.Height,
-        info.Width,
-        info.Height);
+    // The views lay the safe area out from the bottom edge too, so both read it through the one conversion.
+    public SafeAreaRect GetSafeArea() => ScreenSafeArea.From(_screen.Info.CurrentValue);
 }
