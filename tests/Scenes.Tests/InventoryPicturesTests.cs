@@ -136,16 +136,7 @@ public sealed class InventoryPicturesTests : IDisposable
     // From the launcher's card into the case's screens: its first place, its reaction heard out.
     private static LiveGame Enter(SceneRun run, int card, string storyId)
     {
-        run.Frames(40);
-        var entry = run.Find("Canvas/Stories/Viewport/Content").Children[card];
-        if (card > 0)
-        {
-            run.Tap(entry.Find("SelectArea")!);
-            run.Frames(40);
-        }
-
-        run.Tap(entry.Find("Details/Start")!);
-        Assert.True(run.Host.RunUntil(() => run.Scene.Name != SceneConstants.LaunchScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
+        run.StartCase(card);
         run.Frames(20);
         run.Tap(run.MainMenu.Find("Tabs/PlacesTab")!);
         run.Tap(run.MainMenu.Find("Pages/Places/Place1")!);

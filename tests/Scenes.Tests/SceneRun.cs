@@ -140,6 +140,24 @@ internal sealed class SceneRun : IDisposable
         Host.Step();
     }
 
+    /// <summary>
+    /// From the launcher through the card at <paramref name="card"/>'s start button, until the launcher is left and the
+    /// curtain has lifted; a card after the first is chosen first, since only the chosen card shows its start button.
+    /// </summary>
+    public void StartCase(int card)
+    {
+        Frames(40);
+        var entry = Find("Canvas/Stories/Viewport/Content").Children[card];
+        if (card > 0)
+        {
+            Tap(entry.Find("SelectArea")!);
+            Frames(40);
+        }
+
+        Tap(entry.Find("Details/Start")!);
+        Assert.True(Host.RunUntil(() => Scene.Name != MZ.Corvane.Data.Definitions.SceneConstants.LaunchScene && !Find("Canvas/Curtain").ActiveSelf, 300));
+    }
+
     /// <summary>From the launcher into case one's scene by its card's start button, once the curtain has lifted.</summary>
     public void OpenCaseOne()
     {

@@ -80,17 +80,7 @@ public sealed class WalkthroughTests(ITestOutputHelper output) : IDisposable
     /// <summary>From the launcher through the case's card, the privacy popup (first start only) and the intro.</summary>
     private static void EnterStory(SceneRun run, int card)
     {
-        run.Frames(40);
-        var entry = run.Find("Canvas/Stories/Viewport/Content").Children[card];
-        if (card > 0)
-        {
-            // Only the chosen card shows its details and start button.
-            run.Tap(entry.Find("SelectArea")!);
-            run.Frames(40);
-        }
-
-        run.Tap(entry.Find("Details/Start")!);
-        Assert.True(run.Host.RunUntil(() => run.Scene.Name != SceneConstants.LaunchScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
+        run.StartCase(card);
         for (var guard = 0; guard < 4; guard++)
         {
             run.Frames(20);
