@@ -1,11 +1,14 @@
 #!/usr/bin/env bash
 # Plays the chat scene in the real window against bench/fake_chat_server.py (127.0.0.1 only; no real service, no
-# key), in English and in Russian: a new case, questions to two suspects, the question popup, a long answer scrolled,
+# key), in English, Russian and Spanish: a new case, questions to two suspects, the question popup, a long answer scrolled,
 # a second case; then a restart with no service set up, which shows the restored cases and says how to set one up.
-# Usage: bench/chat-window.sh [OUTDIR]   (default /tmp/pellorium-chat; needs xvfb-run and python3; about a minute)
+# Usage: bench/chat-window.sh [OUTDIR [LANG...]]   (default /tmp/pellorium-chat, en ru es; needs xvfb-run and python3;
+# about a minute a language)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 out="$(realpath -m "${1:-/tmp/pellorium-chat}")"
+langs=("${@:2}")
+[[ ${#langs[@]} -gt 0 ]] || langs=(en ru es)
 work="$(mktemp -d)"
 server=""
 trap '[[ -n "$server" ]] && kill "$server" 2>/dev/null; rm -rf "$work"' EXIT
@@ -23,7 +26,7 @@ play() { # data-dir lang script
     --window 1280x720 --script "$3" 2>&1 | grep -E "ERROR|WARN|frames drawn" || true
 }
 
-for lang in en ru; do
+for lang in "${langs[@]}"; do
   data="$work/data-$lang"
   mkdir -p "$data"
   locale=en_US.UTF-8
@@ -32,6 +35,8 @@ for lang in en ru; do
   third="Why was the last page of the log torn out?"
   if [[ $lang == ru ]]; then question="Где вы были, когда погасла лампа?"; second="Кто хранил бумаги на груз?"
     third="Почему из журнала вырвали последнюю страницу?"; locale=ru_RU.UTF-8; fi
+  if [[ $lang == es ]]; then question="¿Dónde estaba usted cuando se apagó la lámpara?"; second="¿Quién guardaba los documentos del salvamento?"
+    third="¿Por qué arrancaron la última página de la bitácora?"; locale=es_ES.UTF-8; fi
   # The placeholder key only satisfies the game's "set up" check; the fake service ignores it.
   printf '{ "chat": { "apiKey": "sk-local-fake", "baseAddress": "http://127.0.0.1:%s/v1/", "timeoutSeconds": 20 } }\n' "$port" > "$data/settings.json"
   ask() { printf 'tap 1080 992\nwait 20\ntype %s\nwait 10\n' "$1"; }

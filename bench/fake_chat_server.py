@@ -1,7 +1,8 @@
 """A stand-in chat-completions service on this machine, for playing the chat scene in the real window without a
 real service or key. Listens on 127.0.0.1 only and answers POST /v1/chat/completions: the first exchange of a case
 (one "system" message) gets a narration and the case's JSON block, a question gets a long in-character answer (so
-the conversation wraps and scrolls), an accusation gets a verdict. Cyrillic in the prompt makes it answer in Russian.
+the conversation wraps and scrolls), an accusation gets a verdict. Cyrillic in the prompt makes it answer in Russian,
+"español" in Spanish.
 Usage: python3 bench/fake_chat_server.py PORTFILE   (writes the port it listens on to PORTFILE; stop it with a signal)."""
 import json
 import sys
@@ -45,12 +46,31 @@ CASES = {
         "verdict": "Вы правы. {name} столкнул(а) смотрителя после ссоры из-за прав на груз. Вырванная страница называла "
                    "покупателя; её копия лежала в жестяной коробке. Дело закрыто.",
     },
+    "es": {
+        "narration": "La lluvia azota la sala de la linterna del faro de Aguagrís. Al amanecer, la lancha de relevo encuentra al "
+                     "viejo farero al pie de la escalera de caracol, con su bitácora abierta sobre el escritorio y la última página arrancada.",
+        "story": "El farero de Aguagrís yace muerto al pie de la escalera de caracol; falta la última página de su bitácora.",
+        "motive": "El farero había descubierto quién vendía a sus espaldas los derechos de salvamento de la isla.",
+        "truth": "Mara Voss lo empujó cuando él se lo echó en cara; arrancó la página que nombraba al comprador, pero la copia en papel carbón sobrevivió.",
+        "suspects": [("Mara Voss", "mujer", "41", "canoso", "farera de relevo"),
+                     ("Ivo Brandt", "hombre", "58", "pelirrojo", "patrón del barco de suministros"),
+                     ("Lena Ward", "mujer", "26", "rubio", "ornitóloga de visita"),
+                     ("Tom Hale", "hombre", "34", "negro", "hijo distanciado del farero")],
+        "answer": "{name} mira el agua gris antes de contestar. «Estaba en la galería cuando la lámpara parpadeó, poco después "
+                  "de las dos. Bajé a la sala de máquinas a revisar el generador, porque eso es lo que se hace en una noche así, "
+                  "y volví a subir por la escalera exterior. Con el viento no oí nada. Absolutamente nada. Si quiere saber quién "
+                  "tenía motivos para estar enfadado con él, pregunte por los documentos del salvamento. Los guardaba en la caja "
+                  "de hojalata debajo de su litera, y la caja ha desaparecido.»",
+        "asides": ["{name} tarda mucho en contestar.", "{name} suspira: «Ya se lo he dicho».", "{name} no le mira a los ojos."],
+        "verdict": "Tiene razón. {name} empujó al farero cuando él le pidió cuentas por los derechos de salvamento. La página "
+                   "arrancada nombraba al comprador; su copia en papel carbón estaba en la caja de hojalata. El caso está cerrado.",
+    },
 }
 
 
 def reply_for(messages):
     prompt = messages[0]["content"] if messages else ""
-    lang = "ru" if any("\u0400" <= ch <= "\u04ff" for ch in prompt) else "en"
+    lang = "ru" if any("\u0400" <= ch <= "\u04ff" for ch in prompt) else "es" if "español" in prompt else "en"
     case = CASES[lang]
     if len(messages) == 1:
         block = {"Story": case["story"], "Murderer": case["suspects"][0][0], "Motive": case["motive"],

@@ -5,7 +5,8 @@ using Pellorium.Engine.Ui;
 namespace MZ.Corvane.Scenes.Tests.Play;
 
 /// <summary>Names the murderer as a player does: the suspects tab of the main menu, its accusation entry, the
-/// murderer's card, the accuse button, and the verdict's close button once it may be pressed.</summary>
+/// murderer's card, the accuse button, and the verdict's close button once it may be pressed;
+/// a recorded walk keeps a picture of the murderer chosen and of the verdict.</summary>
 internal sealed class Accuser(LiveGame game)
 {
     private const int VerdictFrames = 400;
@@ -31,6 +32,8 @@ internal sealed class Accuser(LiveGame game)
             .FirstOrDefault(button => button.GameObject.ActiveInHierarchy && button.SuspectId == murderer.Id)
             ?? throw new InvalidOperationException("The accusation shows no card for " + murderer.Id);
         game.Run.Tap(card.GameObject);
+        game.Run.Frames(10);
+        game.Run.Recorder?.Screenshot($"{game.StoryName}/accusation-1-chosen.png");
         var accuse = game.Run.Scene.GetComponents<AccuseButton>().First(button => button.GameObject.ActiveInHierarchy);
         game.Run.Tap(accuse.GameObject);
 
@@ -41,6 +44,7 @@ internal sealed class Accuser(LiveGame game)
                 .FirstOrDefault(button => button.GameObject.ActiveInHierarchy && button.GameObject.GetComponent<Button>() is { Interactable: true })) != null,
             VerdictFrames);
         game.Run.Frames(150);
+        game.Run.Recorder?.Screenshot($"{game.StoryName}/accusation-2-solved.png");
         game.Run.Tap((close ?? throw new InvalidOperationException("The verdict shows no close button")).GameObject);
         game.Run.Frames(10);
     }
