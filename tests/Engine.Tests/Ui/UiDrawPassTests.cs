@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pellorium.Engine.Diagnostics;
 using Pellorium.Engine.Mathematics;
+using Pellorium.Engine.Objects;
 using Pellorium.Engine.Ui;
 
 namespace Pellorium.Engine.Tests.Ui;
@@ -197,5 +198,36 @@ public sealed class UiDrawPassTests
         Assert.Equal(new Vector2(110, 1080 - 102), first.TopRight);
         Assert.Equal(new Vector2(110, 1080 - 98), first.BottomRight);
         Assert.False(line.RaycastTarget);
+    }
+
+    [Fact]
+    public void A_shown_popup_layer_leaves_the_popup_layers_before_it_undrawn_and_only_among_its_siblings()
+    {
+        var fixture = new UiFixture();
+        var screen = fixture.Add("Screen", rect: new(0, 0, 10, 10));
+        screen.AddComponent<Image>();
+        GameObject Popup(string name, float x)
+        {
+            var popup = fixture.Add(name, screen, new(x, 0, 10, 10));
+            popup.AddComponent<PopupLayer>();
+            popup.AddComponent<Image>();
+            fixture.Add(name + "Title", popup, new(0, 5, 5, 5)).AddComponent<Image>();
+            return popup;
+        }
+
+        Popup("Lower", 100);
+        var middle = Popup("Middle", 200);
+        var top = Popup("Top", 300);
+        fixture.Add("Hud", screen, new(400, 0, 10, 10)).AddComponent<Image>();
+        fixture.Add("Elsewhere", rect: new(500, 0, 10, 10)).AddComponent<PopupLayer>();
+
+        Assert.Equal(["quad 0,1070 10,1080 a=1", "quad 300,1070 310,1080 a=1", "quad 300,1070 305,1075 a=1", "quad 400,1070 410,1080 a=1"], fixture.Frame().Calls);
+
+        top.SetActive(false);
+        Assert.Equal(["quad 0,1070 10,1080 a=1", "quad 200,1070 210,1080 a=1", "quad 200,1070 205,1075 a=1", "quad 400,1070 410,1080 a=1"], fixture.Frame().Calls);
+
+        // A layer whose marker is off is drawn as any object is, and hides nothing.
+        middle.GetComponent<PopupLayer>()!.Enabled = false;
+        Assert.Equal(["quad 0,1070 10,1080 a=1", "quad 100,1070 110,1080 a=1", "quad 100,1070 105,1075 a=1", "quad 200,1070 210,1080 a=1", "quad 200,1070 205,1075 a=1", "quad 400,1070 410,1080 a=1"], fixture.Frame().Calls);
     }
 }
