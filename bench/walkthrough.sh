@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Plays both cases to the accusation in the real window, as the walkthrough test plays them headless, and keeps a
-# screenshot of every new screen in docs/walkthrough/<case>/. The test writes each run's input as a window script
+# screenshot of every new screen in docs/walkthrough/<case>/, and checks that each case's save ends with the murderer
+# named. The test writes each run's input as a window script
 # (first half from a fresh data folder, second half after a restart on the same folder); this plays them in order.
 # Usage: bench/walkthrough.sh [OUTDIR]   (default docs/walkthrough; needs xvfb-run; about 20 minutes)
 set -euo pipefail
@@ -21,4 +22,12 @@ for case in varden harwen; do
       --window 960x540 --script "$scripts/$case-$half.script" 2>&1 | grep -E "ERROR|frames drawn" || true)
   done
   echo "$case: $(ls "$out/$case" | wc -l) screenshots in $out/$case"
+  # The window run must have named the murderer as the headless one did.
+  if grep -q "clue.common.criminal.found" "$data/$case/prefs.kv" 2>/dev/null; then
+    echo "$case: the save holds clue.common.criminal.found"
+  else
+    echo "$case: the save lacks clue.common.criminal.found" >&2
+    solved=1
+  fi
 done
+exit "${solved:-0}"
