@@ -135,8 +135,7 @@ public sealed class BackKeySceneTests : IDisposable
         Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
         if (scene == SceneConstants.HarwenScene)
         {
-            _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
-            Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+            _run.SwitchToCaseTwo();
         }
     }
 

@@ -99,8 +99,7 @@ public sealed class CardRiddleSceneTests : IDisposable
     [Fact]
     public void The_second_story_scene_deals_the_cards_and_counts_the_differences_too()
     {
-        _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.SwitchToCaseTwo();
 
         var memory = Riddle("riddle.memory");
         Open(memory);

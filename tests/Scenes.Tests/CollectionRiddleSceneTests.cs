@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Interfaces;
@@ -63,8 +62,7 @@ public sealed class CollectionRiddleSceneTests : IDisposable
     [Fact]
     public void The_experiment_offers_the_reagents_picked_up_and_pink_and_yellow_poured_on_the_tea_solve_it()
     {
-        _run.Tap(_run.MainMenu.Find("SwitchButton")!);
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.SwitchToCaseTwo();
         EnterFirstPlace();
         foreach (var clue in new[] { "clue.witch.puzzle_done", "item.office.evidence_bag", "item.woods.tea_tin" })
         {

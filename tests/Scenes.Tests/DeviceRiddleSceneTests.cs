@@ -26,8 +26,7 @@ public sealed class DeviceRiddleSceneTests : IDisposable
         _run.Tap(_run.Find("Canvas/Stories/Viewport/Content").Children[0].Find("Details/Start")!);
         _run.Frames(1);
         Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.VardenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300), string.Join("\n", _run.Logger.Entries.Select(e => e.ToString())));
-        _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.SwitchToCaseTwo();
     }
 
     public void Dispose() => _run.Dispose();

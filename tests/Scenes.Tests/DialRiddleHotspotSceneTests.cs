@@ -43,8 +43,7 @@ public sealed class DialRiddleHotspotSceneTests : IDisposable
         run.OpenCaseOne();
         if (story == StoryConstants.HarwenStory)
         {
-            run.Tap(run.MainMenu.Find("SwitchButton")!);
-            Assert.True(run.Host.RunUntil(() => run.Scene.Name == SceneConstants.HarwenScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
+            run.SwitchToCaseTwo();
         }
 
         // Into the case's first place as a player enters it, then straight to the riddle's screen.

@@ -1,5 +1,4 @@
 using System.Numerics;
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Presentation.Riddles;
@@ -122,8 +121,7 @@ public sealed class DialRiddleSceneTests : IDisposable
     {
         if (harwen)
         {
-            _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
-            Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+            _run.SwitchToCaseTwo();
         }
 
         var riddle = _run.Resolve<IGameDataRepository>().GetGameData().Riddles.First(r => r.Id == riddleId);

@@ -42,8 +42,7 @@ public sealed class DragRiddleHotspotSceneTests : IDisposable
         run.OpenCaseOne();
         if (story == StoryConstants.HarwenStory)
         {
-            run.Tap(run.MainMenu.Find("SwitchButton")!);
-            Assert.True(run.Host.RunUntil(() => run.Scene.Name == SceneConstants.HarwenScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
+            run.SwitchToCaseTwo();
         }
 
         // Into the case's first place as a player enters it (past the popup of a place the held clues opened), then

@@ -1,5 +1,4 @@
 using System.Numerics;
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Models;
 using MZ.Corvane.Logic.Core.Containers;
 using MZ.Corvane.Logic.Core.Interfaces;
@@ -18,8 +17,7 @@ internal sealed class DragRiddleRun : IDisposable
         Run.OpenCaseOne();
         if (secondStory)
         {
-            Run.Tap(Run.Find("Canvas/MainMenu/SwitchButton"));
-            Assert.True(Run.Host.RunUntil(() => Run.Scene.Name == SceneConstants.HarwenScene && !Run.Find("Canvas/Curtain").ActiveSelf, 300));
+            Run.SwitchToCaseTwo();
         }
 
         Run.Runtime.Resize(width, height);

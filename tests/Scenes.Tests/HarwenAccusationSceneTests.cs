@@ -42,8 +42,7 @@ public sealed class HarwenAccusationSceneTests : IDisposable
         });
         _run = new SceneRun(SceneRun.ContentRoot, _data);
         _run.OpenCaseOne();
-        _run.Tap(_run.MainMenu.Find("SwitchButton")!);
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.SwitchToCaseTwo();
         _run.Tap(_run.MainMenu.Find("Tabs/SuspectsTab")!);
     }
 

@@ -17,8 +17,7 @@ public sealed class HarwenExplorationSceneTests : IDisposable
     public void Case_two_opens_its_first_place_and_a_tapped_clue_belongs_to_case_two()
     {
         _run.OpenCaseOne();
-        _run.Tap(_run.MainMenu.Find("SwitchButton")!);
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.SwitchToCaseTwo();
 
         _run.Tap(_run.MainMenu.Find("Tabs/PlacesTab")!);
         _run.Tap(_run.MainMenu.Find("Pages/Places/Place1")!);

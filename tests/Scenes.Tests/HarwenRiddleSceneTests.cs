@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Riddles.Interfaces;
 using Pellorium.Engine.Composition;
@@ -13,8 +12,7 @@ public sealed class HarwenRiddleSceneTests : IDisposable
     public HarwenRiddleSceneTests()
     {
         _run.OpenCaseOne();
-        _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.SwitchToCaseTwo();
     }
 
     public void Dispose() => _run.Dispose();

@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Logic.Core.Save;
 using MZ.Corvane.Logic.Exploration.Interfaces;
 using MZ.Corvane.Logic.Services.Interfaces;
@@ -16,8 +15,7 @@ public sealed class HarwenSceneTests : IDisposable
     public HarwenSceneTests()
     {
         _run.OpenCaseOne();
-        _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.SwitchToCaseTwo();
     }
 
     public void Dispose() => _run.Dispose();

@@ -154,8 +154,7 @@ public sealed class HintSceneTests : IDisposable
         _run.OpenCaseOne();
         if (scene == SceneConstants.HarwenScene)
         {
-            _run.Tap(_run.MainMenu.Find("SwitchButton")!);
-            Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+            _run.SwitchToCaseTwo();
             return;
         }
 

@@ -105,8 +105,7 @@ public sealed class InventoryPicturesTests : IDisposable
             setup.OpenCaseOne();
             if (scene == SceneConstants.HarwenScene)
             {
-                setup.Tap(setup.MainMenu.Find("SwitchButton")!);
-                Assert.True(setup.Host.RunUntil(() => setup.Scene.Name == SceneConstants.HarwenScene && !setup.Find("Canvas/Curtain").ActiveSelf, 300));
+                setup.SwitchToCaseTwo();
             }
 
             setup.Resolve<IChangeLanguageSystem>().ChangeLanguage(language);

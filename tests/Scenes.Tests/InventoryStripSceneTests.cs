@@ -27,8 +27,7 @@ public sealed class InventoryStripSceneTests : IDisposable
         run.OpenCaseOne();
         if (scene == SceneConstants.HarwenScene)
         {
-            run.Tap(run.Find("Canvas/MainMenu/SwitchButton"));
-            Assert.True(run.Host.RunUntil(() => run.Scene.Name == SceneConstants.HarwenScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
+            run.SwitchToCaseTwo();
         }
 
         run.Tap(run.MainMenu.Find("Tabs/PlacesTab")!);

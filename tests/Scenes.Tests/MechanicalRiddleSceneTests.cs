@@ -1,5 +1,4 @@
 using System.Numerics;
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Interfaces;
 using MZ.Corvane.Logic.Riddles.Interfaces;
@@ -20,8 +19,7 @@ public sealed class MechanicalRiddleSceneTests : IDisposable
     public MechanicalRiddleSceneTests()
     {
         _run.OpenCaseOne();
-        _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.SwitchToCaseTwo();
         var riddle = Resolve<IGameDataRepository>().GetGameData().Riddles.Single(r => r.Id == "riddle.woods.mailbox");
         Resolve<IOpenRiddleSystem>().Open(riddle);
         _run.Frames(2);

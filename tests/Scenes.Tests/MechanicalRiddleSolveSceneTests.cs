@@ -34,8 +34,7 @@ public sealed class MechanicalRiddleSolveSceneTests : IDisposable
     {
         if (storyId == StoryConstants.HarwenStory)
         {
-            _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
-            Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+            _run.SwitchToCaseTwo();
         }
 
         var data = _run.Resolve<IGameDataRepository>().GetGameData();

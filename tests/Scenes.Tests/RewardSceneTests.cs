@@ -1,4 +1,3 @@
-using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Exploration.Interfaces;
 using Pellorium.Engine.Diagnostics;
@@ -71,8 +70,7 @@ public sealed class RewardSceneTests : IDisposable
     [Fact]
     public void Case_two_shows_its_own_seal_and_its_list_writes_each_row_as_one_text_with_the_title_in_bold()
     {
-        _run.Tap(_run.MainMenu.Find("SwitchButton")!);
-        Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+        _run.SwitchToCaseTwo();
 
         _run.Resolve<IFindClueSystem>().ForceFindClue("clue.woods.anna_will");
 

@@ -167,6 +167,13 @@ internal sealed class SceneRun : IDisposable
         Assert.True(Host.RunUntil(() => Scene.Name == MZ.Corvane.Data.Definitions.SceneConstants.VardenScene && !Find("Canvas/Curtain").ActiveSelf, 300));
     }
 
+    /// <summary>From case one's scene into case two's by the main menu's switch button, once the curtain has lifted.</summary>
+    public void SwitchToCaseTwo()
+    {
+        Tap(MainMenu.Find("SwitchButton")!);
+        Assert.True(Host.RunUntil(() => Scene.Name == MZ.Corvane.Data.Definitions.SceneConstants.HarwenScene && !Find("Canvas/Curtain").ActiveSelf, 300));
+    }
+
     /// <summary>Taps the field, types the text into it and presses Enter.</summary>
     public void Type(GameObject field, string text)
     {

@@ -17,8 +17,7 @@ public sealed class SettingsRowsSceneTests : IDisposable
         _run.OpenCaseOne();
         if (sceneName == SceneConstants.HarwenScene)
         {
-            _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
-            Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+            _run.SwitchToCaseTwo();
         }
 
         _run.Tap(_run.MainMenu.Find("Tabs/SettingsTab")!);

@@ -53,8 +53,7 @@ public sealed class StorySceneBindingListTests
         run.OpenCaseOne();
         if (sceneName == SceneConstants.HarwenScene)
         {
-            run.Tap(run.Find("Canvas/MainMenu/SwitchButton"));
-            Assert.True(run.Host.RunUntil(() => run.Scene.Name == SceneConstants.HarwenScene && !run.Find("Canvas/Curtain").ActiveSelf, 300));
+            run.SwitchToCaseTwo();
         }
 
         Assert.Equal(sceneName, run.Scene.Name);

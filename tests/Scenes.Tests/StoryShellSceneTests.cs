@@ -91,8 +91,7 @@ public sealed class StoryShellSceneTests : IDisposable
         _run.OpenCaseOne();
         if (scene == SceneConstants.HarwenScene)
         {
-            _run.Tap(_run.Find("Canvas/MainMenu/SwitchButton"));
-            Assert.True(_run.Host.RunUntil(() => _run.Scene.Name == SceneConstants.HarwenScene && !_run.Find("Canvas/Curtain").ActiveSelf, 300));
+            _run.SwitchToCaseTwo();
         }
     }
 }
