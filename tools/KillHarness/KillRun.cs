@@ -8,7 +8,8 @@ namespace Pellorium.KillHarness;
 /// Starts the real game on one data directory with a script that keeps it saving (the case file's language and music
 /// settings), kills it with SIGKILL at a random moment, checks that the store is complete and holds every state the
 /// game's log shows it asked to save more than 30 frames before the kill, and starts it again. Needs a display (run
-/// it under Xvfb).
+/// it under Xvfb). Every few kills it moves to a fresh data folder, whose first start walks the case's first screens
+/// (clue finds and a riddle's answer are saved once per folder) and is killed at a moment counted from that walk.
 /// </summary>
 public sealed class KillRun
 {
@@ -27,23 +28,40 @@ public sealed class KillRun
     }
 
     /// <summary>Kills at a uniformly random moment between <paramref name="earliest"/> and
-    /// <paramref name="latest"/> after each start.</summary>
-    public async Task<KillFigures> RunAsync(int kills, int seed, TimeSpan earliest, TimeSpan latest)
+    /// <paramref name="latest"/> after each start. With <paramref name="killsPerFolder"/> above zero the data folder is
+    /// fresh every that many kills and its first start walks the first screens, killed at a random moment up to three
+    /// times <paramref name="latest"/> after the walk begins (the walk alone takes about twice that); with zero the whole
+    /// run stays on one folder and only steps the settings.</summary>
+    public async Task<KillFigures> RunAsync(int kills, int seed, TimeSpan earliest, TimeSpan latest, int killsPerFolder = 0)
     {
         var random = new SeededRandom(seed);
-        var data = Path.Combine(_workDirectory, "data");
         var scratch = Path.Combine(_workDirectory, "check");
         var script = Path.Combine(_workDirectory, "save-loop.txt");
+        var firstStart = Path.Combine(_workDirectory, "first-start.txt");
         Directory.CreateDirectory(_workDirectory);
         File.WriteAllText(script, SaveLoopScript.Text);
+        File.WriteAllText(firstStart, SaveLoopScript.FirstStart);
 
         var findings = new List<string>();
+        // Digests are per folder: a fresh folder's saves may repeat an earlier folder's documents.
         var olderDigests = new HashSet<string>(StringComparer.Ordinal);
-        int corrupt = 0, lost = 0, killed = 0, judged = 0, saves = 0;
+        int corrupt = 0, lost = 0, killed = 0, judged = 0, saves = 0, folders = 0, finds = 0, answers = 0;
+        var data = "";
+        var fresh = true;
         for (var attempt = 0; killed < kills && attempt < kills * 2; attempt++)
         {
-            var killAt = earliest + ((latest - earliest) * random.NextDouble());
-            var run = await PlayUntilAsync(data, script, killAt, scratch);
+            if (data.Length == 0 || (killsPerFolder > 0 && fresh))
+            {
+                (finds, answers) = Leave(data, scratch, finds, answers);
+                folders++;
+                data = Path.Combine(_workDirectory, $"data-{folders}");
+                olderDigests.Clear();
+                fresh = false;
+            }
+
+            var walk = killsPerFolder > 0 && !Directory.Exists(data);
+            var killAt = walk ? latest * 3 * random.NextDouble() : earliest + ((latest - earliest) * random.NextDouble());
+            var run = await PlayUntilAsync(data, walk ? firstStart : script, killAt, walk, scratch);
             saves += run.SavesSeen;
             if (run.TornRead is not null)
             {
@@ -59,6 +77,7 @@ public sealed class KillRun
             }
 
             killed++;
+            fresh = killsPerFolder > 0 && killed % killsPerFolder == 0;
             try
             {
                 var after = SavedState.Read(data, scratch);
@@ -83,7 +102,22 @@ public sealed class KillRun
             }
         }
 
-        return new KillFigures(killed, corrupt, lost, judged, saves, findings);
+        (finds, answers) = Leave(data, scratch, finds, answers);
+        return new KillFigures(killed, corrupt, lost, judged, saves, findings) { Folders = folders, Finds = finds, Answers = answers };
+    }
+
+    /// <summary>Adds what the store of the folder being left holds to the counts (a corrupt one was counted already).</summary>
+    private static (int Finds, int Answers) Leave(string data, string scratch, int finds, int answers)
+    {
+        try
+        {
+            var state = data.Length == 0 ? null : SavedState.Read(data, scratch);
+            return state is null ? (finds, answers) : (finds + state.Finds, answers + state.Answers);
+        }
+        catch (InvalidDataException)
+        {
+            return (finds, answers);
+        }
     }
 
     private static void Remember(SaveLog log, HashSet<string> digests)
@@ -94,7 +128,7 @@ public sealed class KillRun
         }
     }
 
-    private async Task<RunResult> PlayUntilAsync(string data, string script, TimeSpan killAt, string scratch)
+    private async Task<RunResult> PlayUntilAsync(string data, string script, TimeSpan killAt, bool fromWalk, string scratch)
     {
         var start = new ProcessStartInfo(_executable)
         {
@@ -121,8 +155,15 @@ public sealed class KillRun
         var savesSeen = 0;
         string? last = null;
         string? torn = null;
-        while (clock.Elapsed < killAt && !process.HasExited)
+        var walkSeen = !fromWalk;
+        while ((!walkSeen || clock.Elapsed < killAt) && !process.HasExited)
         {
+            if (!walkSeen && (log.WalkBegun || clock.Elapsed > StartTimeout))
+            {
+                walkSeen = true;
+                clock.Restart();
+            }
+
             try
             {
                 var state = SavedState.Read(data, scratch);

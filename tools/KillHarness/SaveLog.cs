@@ -15,13 +15,19 @@ public sealed class SaveLog
 
     private readonly ConcurrentQueue<string> _lines = new();
 
+    private volatile bool _walkBegun;
+
     public void Add(string? line)
     {
         if (line is not null)
         {
+            _walkBegun |= line.Contains(SaveLoopScript.WalkMarker, StringComparison.Ordinal);
             _lines.Enqueue(line);
         }
     }
+
+    /// <summary>Whether the game has logged that the script's walk over the first screens begins.</summary>
+    public bool WalkBegun => _walkBegun;
 
     public List<long> Requests { get; } = [];
 

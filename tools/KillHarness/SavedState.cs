@@ -7,7 +7,7 @@ namespace Pellorium.KillHarness;
 /// <summary>What a store file on the disk holds, read with the game's own store so that "complete" means what the
 /// game would accept on its next start; a player-data document without its session number and play time is not a
 /// complete save.</summary>
-public sealed record SavedState(int SessionNumber, TimeSpan PlayTime, string PlayerData)
+public sealed record SavedState(int SessionNumber, TimeSpan PlayTime, string PlayerData, int Finds, int Answers)
 {
     public const string StoreName = "prefs";
     private const string PlayerDataKey = "PlayerData";
@@ -44,7 +44,8 @@ public sealed record SavedState(int SessionNumber, TimeSpan PlayTime, string Pla
             using var document = JsonDocument.Parse(json);
             var root = document.RootElement;
             var playTime = TimeSpan.Parse(root.GetProperty("PlayTime").GetString() ?? "", System.Globalization.CultureInfo.InvariantCulture);
-            return new SavedState(root.GetProperty("SessionNumber").GetInt32(), playTime, json);
+            return new SavedState(root.GetProperty("SessionNumber").GetInt32(), playTime, json,
+                Count(root, "_collectedClues"), Count(root, "CompletedRiddles"));
         }
         catch (Exception exception) when (exception is JsonException or KeyNotFoundException or FormatException or InvalidOperationException)
         {
@@ -52,5 +53,8 @@ public sealed record SavedState(int SessionNumber, TimeSpan PlayTime, string Pla
         }
     }
 
-    public override string ToString() => $"session {SessionNumber}, play time {PlayTime}";
+    private static int Count(JsonElement root, string name) =>
+        root.TryGetProperty(name, out var list) && list.ValueKind == JsonValueKind.Array ? list.GetArrayLength() : 0;
+
+    public override string ToString() => $"session {SessionNumber}, play time {PlayTime}, {Finds} clues, {Answers} riddles solved";
 }
