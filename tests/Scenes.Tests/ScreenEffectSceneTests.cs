@@ -73,7 +73,7 @@ public sealed class ScreenEffectSceneTests : IDisposable
     }
 
     [Fact]
-    public void Rain_runs_only_down_the_office_window_glass_and_never_over_the_close_ups()
+    public void Rain_runs_only_down_the_office_window_glass()
     {
         MoveTo("Office.0001");
         _run.Frames(10);
@@ -95,14 +95,24 @@ public sealed class ScreenEffectSceneTests : IDisposable
                 && Math.Abs(g.W - pane.Item3) < 1 && Math.Abs(g.H - pane.Item4) < 1);
         }
 
-        // The desk, the map wall and the locker are close-ups with no window.
-        foreach (var closeUp in new[] { "Office.0002", "Office.0003", "Office.0004" })
-        {
-            MoveTo(closeUp);
-            _run.Frames(30);
-            Assert.Empty(Effects.Shown);
-        }
+        Assert.Empty(_run.Errors());
+    }
 
+    [Theory]
+    [InlineData("Office.0002")] // the desk, the map wall and the locker: close-ups with no window for the rain
+    [InlineData("Office.0003")]
+    [InlineData("Office.0004")]
+    [InlineData("Horror.0003")] // the tiled bathroom, with no candle for the dust to turn in
+    public void A_screen_that_has_nothing_for_its_locations_effect_draws_none(string screen)
+    {
+        MoveTo("Office.0001");
+        _run.Frames(10);
+        Assert.NotEmpty(Effects.Shown);
+
+        MoveTo(screen);
+        _run.Frames(30);
+
+        Assert.Empty(Effects.Shown);
         Assert.Empty(_run.Errors());
     }
 

@@ -53,11 +53,12 @@ def glow(colour, size=900):
 
 
 def beam():
-    c = Canvas(900, 1000)
+    # Laid along the Studio.0003 projector's own throw: the lens at the right, the cone opening to the left edge.
+    c = Canvas(1500, 440)
     gid = c.uid("b")
-    c.defs.append(f'<linearGradient id="{gid}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#F6F0D8" stop-opacity="0.5"/>'
+    c.defs.append(f'<linearGradient id="{gid}" x1="1" y1="0" x2="0" y2="0"><stop offset="0" stop-color="#F6F0D8" stop-opacity="0.5"/>'
                   f'<stop offset="1" stop-color="#F6F0D8" stop-opacity="0.04"/></linearGradient>')
-    c.raw(f'<polygon points="410,0 490,0 900,1000 0,1000" fill="url(#{gid})"/>')
+    c.raw(f'<polygon points="1500,186 1500,214 0,440 0,0" fill="url(#{gid})"/>')
     return c
 
 
