@@ -103,6 +103,9 @@ public sealed class ScreenEffectSceneTests : IDisposable
     [InlineData("Office.0003")]
     [InlineData("Office.0004")]
     [InlineData("Horror.0003")] // the tiled bathroom, with no candle for the dust to turn in
+    [InlineData("Woods.0003")] // inside the cabin, where no ground fog drifts
+    [InlineData("Woods.0004")]
+    [InlineData("Woods.0005")]
     public void A_screen_that_has_nothing_for_its_locations_effect_draws_none(string screen)
     {
         MoveTo("Office.0001");
