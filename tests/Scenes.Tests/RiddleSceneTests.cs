@@ -1,4 +1,3 @@
-using System.Numerics;
 using MZ.Corvane.Data.Definitions;
 using MZ.Corvane.Data.Player;
 using MZ.Corvane.Logic.Core.Containers;
@@ -79,27 +78,9 @@ public sealed class RiddleSceneTests : IDisposable
     {
         var screen = Resolve<IOpenedScreenContainer>().CurrentScreen.CurrentValue!;
         var riddle = screen.Riddles.Single(r => r.Id == Riddle);
-        _run.Tap(ScreenPositionOf(riddle.Area));
+        _run.Tap(ExplorationSceneTests.ScreenPositionOf(riddle.Area));
         Assert.True(_run.Find(Window).ActiveSelf);
         Assert.Equal(Riddle, Resolve<IOpenedRiddleContainer>().OpenedRiddle.CurrentValue?.Id);
-    }
-
-    /// <summary>The middle of the first set cell of the area, on a 1920 × 1080 screen that the picture fills (y down).</summary>
-    private static Vector2 ScreenPositionOf(bool[,] area)
-    {
-        int columns = area.GetLength(0), rows = area.GetLength(1);
-        for (var x = 0; x < columns; x++)
-        {
-            for (var y = 0; y < rows; y++)
-            {
-                if (area[x, y])
-                {
-                    return new Vector2((x + 0.5f) / columns * 1920f, (1f - ((y + 0.5f) / rows)) * 1080f);
-                }
-            }
-        }
-
-        throw new InvalidOperationException("The area has no set cell");
     }
 
     private T Resolve<T>() => (T)((SceneContext)_run.Runtime.Scenes.ActiveContext!).Container.Resolve(typeof(T));

@@ -10,31 +10,27 @@ internal static class ScreenAreas
     /// land on a neighbour that wins the dispatch; any cell of the area when every one is shared.</summary>
     public static Vector2 FreePoint(bool[,] area, IScreenEntity? screen, LiveGame game)
     {
-        int columns = area.GetLength(0), rows = area.GetLength(1);
         var others = screen == null ? [] : OtherAreas(screen, game).Where(other => !ReferenceEquals(other, area)).ToArray();
-        var cells = new List<(int X, int Y)>();
-        for (var x = 0; x < columns; x++)
-        {
-            for (var y = 0; y < rows; y++)
-            {
-                if (area[x, y])
-                {
-                    cells.Add((x, y));
-                }
-            }
-        }
-
+        var cells = Cells(area);
         if (cells.Count == 0)
         {
             throw new InvalidOperationException("The tap area has no set cell on " + screen?.Id);
         }
 
-        var middleX = cells.Average(c => c.X);
-        var middleY = cells.Average(c => c.Y);
         var free = cells.Where(c => !others.Any(o => c.X < o.GetLength(0) && c.Y < o.GetLength(1) && o[c.X, c.Y])).ToList();
-        var (bestX, bestY) = (free.Count > 0 ? free : cells)
-            .OrderBy(c => ((c.X - middleX) * (c.X - middleX)) + ((c.Y - middleY) * (c.Y - middleY))).First();
-        return CellCentre(bestX, bestY, columns, rows);
+        return NearestMiddle(free.Count > 0 ? free : cells, cells, area);
+    }
+
+    /// <summary>The set cell nearest the area's centre of mass.</summary>
+    public static Vector2 MiddlePoint(bool[,] area)
+    {
+        var cells = Cells(area);
+        if (cells.Count == 0)
+        {
+            throw new InvalidOperationException("The tap area has no set cell");
+        }
+
+        return NearestMiddle(cells, cells, area);
     }
 
     /// <summary>The middle of a tap cell on a 1920 × 1080 screen that the picture fills (cell rows count up from the
@@ -66,4 +62,29 @@ internal static class ScreenAreas
     }
 
     public static bool HasCells(bool[,] area) => area.Cast<bool>().Any(cell => cell);
+
+    private static List<(int X, int Y)> Cells(bool[,] area)
+    {
+        var cells = new List<(int X, int Y)>();
+        for (var x = 0; x < area.GetLength(0); x++)
+        {
+            for (var y = 0; y < area.GetLength(1); y++)
+            {
+                if (area[x, y])
+                {
+                    cells.Add((x, y));
+                }
+            }
+        }
+
+        return cells;
+    }
+
+    private static Vector2 NearestMiddle(List<(int X, int Y)> candidates, List<(int X, int Y)> cells, bool[,] area)
+    {
+        var middleX = cells.Average(c => c.X);
+        var middleY = cells.Average(c => c.Y);
+        var (bestX, bestY) = candidates.OrderBy(c => ((c.X - middleX) * (c.X - middleX)) + ((c.Y - middleY) * (c.Y - middleY))).First();
+        return CellCentre(bestX, bestY, area.GetLength(0), area.GetLength(1));
+    }
 }
